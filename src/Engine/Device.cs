@@ -1,0 +1,33 @@
+namespace Engine;
+
+public enum Vibration
+{
+    Plain,
+    LightImpact,
+}
+
+/// <summary>The machine as the game sees it.</summary>
+public static class Device
+{
+    public static string DataFolder => World.Current.Host.DataFolder;
+
+    public static bool IsDevelopmentBuild => World.Current.Host.IsDevelopmentBuild;
+
+    public static bool IsOnline => World.Current.Host.IsOnline;
+
+    /// <summary>True when the game goes to the background, false when it comes back.</summary>
+    public static IObservable<bool> OnPause => World.Current.PauseNotices;
+
+    public static void Vibrate(Vibration kind) => World.Current.Host.Vibrate(kind);
+
+    public static void Quit(int exitCode) => World.Current.Host.Quit(exitCode);
+
+    /// <summary>Opens a web page in the browser. Any other kind of address could start a program, and is refused.</summary>
+    public static void OpenUrl(string url)
+    {
+        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+            World.Current.Host.OpenPage(address);
+        else
+            Log.Warning($"[Device] Not a web address: {url}");
+    }
+}

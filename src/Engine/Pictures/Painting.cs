@@ -1,0 +1,30 @@
+using SkiaSharp;
+
+namespace Engine.Pictures;
+
+/// <summary>A picture painted by code, on a canvas whose origin is its top left corner.</summary>
+public sealed class Painting : Picture
+{
+    private readonly Action<SKCanvas, Vector2> _paint;
+
+    /// <summary>A drawing of a fixed design, scaled to the box that shows it.</summary>
+    public Painting(float width, float height, Action<SKCanvas> paint) : base(new Vector2(width, height)) => _paint = (canvas, box) =>
+    {
+        canvas.Scale(box.X / width, box.Y / height);
+        paint(canvas);
+    };
+
+    /// <summary>A drawing that lays itself out in the box that shows it, as a button does to keep its corners round.</summary>
+    public Painting(float width, float height, Action<SKCanvas, Vector2> paint) : base(new Vector2(width, height)) => _paint = paint;
+
+    /// <summary>Paints it for a box of that size in screen units, into premultiplied RGBA pixels.</summary>
+    public SKBitmap Render(Vector2 box, int pixelWidth, int pixelHeight)
+    {
+        var bitmap = new SKBitmap(pixelWidth, pixelHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(pixelWidth / box.X, pixelHeight / box.Y);
+        _paint(canvas, box);
+        return bitmap;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Engine.Storage;
+
+public static class AtomicFile
+{
+    /// <summary>
+    /// Replaces a file so that, whenever the program or the machine stops, it holds either its old or its new content. A
+    /// failure is logged, leaves the old file whole and answers false.
+    /// </summary>
+    public static bool TryWrite(string path, ReadOnlySpan<byte> content)
+    {
+        // One fixed name, so that the next write takes over whatever an interrupted one left behind.
+        var temporary = path + ".tmp";
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, path, overwrite: true);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"[AtomicFile] Could not write {path}: {error.Message}");
+            return false;
+        }
+    }
+}

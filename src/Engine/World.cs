@@ -1,0 +1,85 @@
+using Engine.Flows;
+using Engine.Input;
+
+namespace Engine;
+
+/// <summary>
+/// One run of a game: its scenes, clock and input, and the order of a frame. A world belongs to the thread that created it,
+/// so several can run side by side.
+/// </summary>
+public sealed class World : IDisposable
+{
+    [ThreadStatic]
+    private static World? _current;
+
+    private readonly Dictionary<Type, object> _shared = [];
+
+    public World(IHost host, long seed)
+    {
+        if (_current is not null)
+            throw new InvalidOperationException("This thread already runs a world");
+
+        _current = this;
+        Host = host;
+        Random = new RandomSource(seed);
+    }
+
+    public static World Current => _current ?? throw new InvalidOperationException("No world runs on this thread");
+
+    public IHost Host { get; }
+
+    public RandomSource Random { get; }
+
+    public Clock Clock { get; } = new();
+
+    public Stage Stage { get; } = new();
+
+    public PointerInput Pointer { get; } = new();
+
+    public Resources Resources { get; } = new();
+
+    internal FlowScheduler Flows { get; } = new();
+
+    internal Subject<bool> PauseNotices { get; } = new();
+
+    /// <summary>This run's one instance of a class: the home of state that would otherwise be static.</summary>
+    public T Shared<T>() where T : class, new()
+    {
+        if (!_shared.TryGetValue(typeof(T), out var instance))
+            _shared[typeof(T)] = instance = new T();
+        return (T)instance;
+    }
+
+    /// <summary>Runs one frame, <paramref name="seconds"/> of real time after the last.</summary>
+    public void Step(float seconds)
+    {
+        Stage.ActivateNextScene();
+        Clock.Advance(seconds);
+        Pointer.Advance();
+        Flows.RunPosted();
+        Stage.StartComponents();
+
+        while (Clock.TryTakePhysicsStep())
+        {
+            Stage.Run(Hook.PhysicsStep);
+        }
+
+        Stage.Run(Hook.Update);
+        Flows.Resume(FramePoint.Update);
+        Stage.Run(Hook.LateUpdate);
+        Flows.Resume(FramePoint.End);
+        Stage.RemoveDestroyed();
+    }
+
+    public void NotifyPause(bool paused) => Log.Guard(paused, PauseNotices.OnNext);
+
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+
+        Stage.Clear();
+        Flows.Dispose();
+        _current = null;
+    }
+}
