@@ -1,0 +1,6 @@
+namespace Game.Balls;
+
+public abstract class Ball : Component
+{
+    public required BallTag Tag { get; init; }
+}
