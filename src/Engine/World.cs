@@ -1,5 +1,8 @@
+using Engine.Audio;
 using Engine.Flows;
 using Engine.Input;
+using Engine.Physics;
+using Engine.Tweens;
 
 namespace Engine;
 
@@ -36,6 +39,12 @@ public sealed class World : IDisposable
 
     public PointerInput Pointer { get; } = new();
 
+    public PhysicsSpace Physics { get; } = new();
+
+    public TweenRunner Tweens { get; } = new();
+
+    public Mixer Mixer { get; } = new();
+
     public Resources Resources { get; } = new();
 
     internal FlowScheduler Flows { get; } = new();
@@ -62,10 +71,13 @@ public sealed class World : IDisposable
         while (Clock.TryTakePhysicsStep())
         {
             Stage.Run(Hook.PhysicsStep);
+            Physics.Step();
         }
 
+        Physics.Show(Clock.StepFraction);
         Stage.Run(Hook.Update);
         Flows.Resume(FramePoint.Update);
+        Tweens.Advance();
         Stage.Run(Hook.LateUpdate);
         Flows.Resume(FramePoint.End);
         Stage.RemoveDestroyed();

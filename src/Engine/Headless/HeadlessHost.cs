@@ -15,6 +15,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     {
         DataFolder = dataFolder ?? (_temporaryFolder = Directory.CreateTempSubdirectory("headless-")).FullName;
         World = new World(this, seed);
+        World.Mixer.OnPlayed.Listen(clip => Sounds.Add(clip.Name));
     }
 
     public World World { get; }
@@ -28,6 +29,9 @@ public sealed class HeadlessHost : IHost, IDisposable
     public List<(LogLevel Level, string Message)> Lines { get; } = [];
 
     public IEnumerable<string> Errors => Logged(LogLevel.Error);
+
+    /// <summary>The names of the clips played so far.</summary>
+    public List<string> Sounds { get; } = [];
 
     public List<Uri> OpenedPages { get; } = [];
 
