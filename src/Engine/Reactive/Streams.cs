@@ -27,7 +27,7 @@ public static class Streams
         return subscription;
     }
 
-    public static void Publish(this IObserver<Unit> subject) => subject.OnNext(Unit.Default);
+    public static void Publish(this Subject<Unit> subject) => subject.OnNext(Unit.Default);
 
     private sealed class Listener<T>(Action<T> onNext) : IObserver<T>
     {
