@@ -1,0 +1,3 @@
+namespace Game.Board;
+
+public sealed class ReadOnlyCombinedBoard<T> : BoardStack<T, IReadOnlyBoard<T>>;

@@ -1,0 +1,112 @@
+using Engine.Storage;
+
+namespace GeneralKit.Saving;
+
+/// <summary>Keeps one record to a file, as an [MS-NRBF] stream. Nothing that the disk does is thrown at the caller.</summary>
+public static class BinarySerializer
+{
+    private const string FolderName = "GameData";
+    private const string DamagedSuffix = ".damaged";
+
+    // A file that would not open may hold a perfectly good save.
+    private static HashSet<string> Unopened => World.Current.Shared<UnopenedFiles>();
+
+    public static void Save<T>(T data, string filename) where T : notnull
+    {
+        if (IsSerializable<T>() && !Unopened.Contains(filename))
+            AtomicFile.TryWrite(GetFilePath(filename), NrbfWriter.Write(data));
+    }
+
+    /// <summary>The stored record, or a new one.</summary>
+    public static T Load<T>(string filename) where T : new()
+    {
+        TryLoad(filename, out T data);
+        return data;
+    }
+
+    /// <summary>
+    /// Answers false, with a new record, when there is no usable file. One that is damaged, or that fails
+    /// <paramref name="isSound"/>, is set aside; one that cannot be opened is left alone for the rest of the run.
+    /// </summary>
+    public static bool TryLoad<T>(string filename, out T data, Predicate<T>? isSound = null) where T : new()
+    {
+        data = new T();
+        if (!IsSerializable<T>() || !HasSaved(filename) || ReadFile(filename) is not { } content)
+            return false;
+
+        try
+        {
+            var stored = NrbfReader.Read<T>(content);
+            data = isSound?.Invoke(stored) ?? true ? stored : throw new InvalidDataException("It holds an impossible value");
+            return true;
+        }
+        catch (Exception error)
+        {
+            // The decoder has no one kind of error for bad input, and nothing here touches the disk.
+            SetAside(filename, error.Message);
+            return false;
+        }
+    }
+
+    public static bool HasSaved(string filename) => File.Exists(GetFilePath(filename));
+
+    public static void DeleteDataFile(string filename)
+    {
+        if (HasSaved(filename))
+            File.Delete(GetFilePath(filename));
+    }
+
+    public static void DeleteAllDataFiles()
+    {
+        if (Directory.Exists(GetDirectoryPath()))
+            Directory.Delete(GetDirectoryPath(), recursive: true);
+    }
+
+    public static bool IsSerializable<T>()
+    {
+        if (typeof(T).IsDefined(typeof(SaveableAttribute), inherit: false))
+            return true;
+
+        var name = typeof(T).FullName;
+        Log.Error($"Class <b><color=white>{name}</color></b> is not marked as Serializable, make sure to add "
+            + $"<b><color=white>[System.Serializable]</color></b> at the top of your {name} class.");
+        return false;
+    }
+
+    public static string GetDirectoryPath() => $"{Device.DataFolder}/{FolderName}";
+
+    public static string GetDataPath() => $"{GetDirectoryPath()}/";
+
+    public static string GetFilePath(string filename) => GetDataPath() + filename;
+
+    public static IReadOnlyList<MemberWriter> GetSurrogateSelector() => MemberWriter.EngineTypes;
+
+    private static byte[]? ReadFile(string filename)
+    {
+        try
+        {
+            return File.ReadAllBytes(GetFilePath(filename));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Unopened.Add(filename);
+            Log.Warning($"[BinarySerializer] Could not open {filename}; it will not be saved in this run: {error.Message}");
+            return null;
+        }
+    }
+
+    private static void SetAside(string filename, string reason)
+    {
+        Log.Warning($"[BinarySerializer] {filename} is damaged and is set aside as {filename}{DamagedSuffix}: {reason}");
+        try
+        {
+            File.Move(GetFilePath(filename), GetFilePath(filename + DamagedSuffix), overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"[BinarySerializer] Could not set {filename} aside: {error.Message}");
+        }
+    }
+
+    private sealed class UnopenedFiles : HashSet<string>;
+}

@@ -1,0 +1,34 @@
+using System.Reflection;
+
+namespace GeneralKit.Saving;
+
+/// <summary>The name and library under which a type appears in a stream.</summary>
+internal sealed record SavedClass(string Name, string Library)
+{
+    public bool IsSystem => Library == SaveLibrary.Standard;
+
+    public static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
+
+    public static IEnumerable<FieldInfo> Fields(Type type) =>
+        type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).OrderBy(field => field.MetadataToken);
+
+    public static SavedClass Of(Type type)
+    {
+        if (type.IsArray && Of(type.GetElementType()!) is var element)
+            return element with { Name = element.Name + "[]" };
+        if (type.IsPrimitive || type == typeof(string))
+            return new(type.FullName!, SaveLibrary.Standard);
+        if (IsList(type))
+            return new("System.Collections.Generic.List`1" + Arguments(type), SaveLibrary.Standard);
+        if (type.GetCustomAttribute<SaveableAttribute>() is { } saveable)
+            return new(saveable.ClassName + Arguments(type), saveable.Library);
+        if (MemberWriter.For(type) is not null)
+            return new(type.Name, SaveLibrary.GeneralKit);
+
+        throw new NotSupportedException($"{type} is not saveable");
+    }
+
+    private static string Arguments(Type type) => type.IsGenericType
+        ? $"[{string.Join(',', type.GenericTypeArguments.Select(Of).Select(argument => $"[{argument.Name}, {argument.Library}]"))}]"
+        : "";
+}
