@@ -1,6 +1,7 @@
 using Engine.Audio;
 using Engine.Flows;
 using Engine.Input;
+using Engine.UI;
 using Engine.Physics;
 using Engine.Tweens;
 
@@ -75,12 +76,14 @@ public sealed class World : IDisposable
         }
 
         Physics.Show(Clock.StepFraction);
+        Shared<PointerRouter>().Route(Pointer);
         Stage.Run(Hook.Update);
         Flows.Resume(FramePoint.Update);
         Tweens.Advance();
         Stage.Run(Hook.LateUpdate);
         Flows.Resume(FramePoint.End);
         Stage.RemoveDestroyed();
+        Shared<Canvases>().LayOut();
     }
 
     public void NotifyPause(bool paused) => Log.Guard(paused, PauseNotices.OnNext);

@@ -1,0 +1,32 @@
+namespace Engine.Text;
+
+/// <summary>One line of runs, measured at the style's full size.</summary>
+internal sealed class TextLine
+{
+    public List<(TextRun Run, float Width)> Runs { get; } = [];
+
+    public float Width { get; private set; }
+
+    /// <summary>Breaks at line breaks, and at the last blank before a line outgrows <paramref name="limit"/>.</summary>
+    public static List<TextLine> Break(IReadOnlyList<(TextRun Run, float Width)> runs, float limit)
+    {
+        List<TextLine> lines = [new()];
+        for (var i = 0; i < runs.Count; i++)
+        {
+            var (run, width) = runs[i];
+            if (run.Text == "\n" || (run.Text == " " && lines[^1].Width + width + WordWidth(runs, i + 1) > limit))
+            {
+                lines.Add(new TextLine());
+                continue;
+            }
+
+            lines[^1].Runs.Add(runs[i]);
+            lines[^1].Width += width;
+        }
+
+        return lines;
+    }
+
+    private static float WordWidth(IEnumerable<(TextRun Run, float Width)> runs, int start) =>
+        runs.Skip(start).TakeWhile(part => part.Run.Text is not (" " or "\n")).Sum(part => part.Width);
+}

@@ -1,0 +1,44 @@
+using System.Reflection;
+using SkiaSharp;
+
+namespace Engine.Text;
+
+/// <summary>The game's one typeface, Inter, in two weights. It covers Latin and Cyrillic.</summary>
+public static class Typefaces
+{
+    /// <summary>The height of a capital letter, as a share of the font size.</summary>
+    public const float CapHeight = 0.727f;
+
+    private static readonly Lazy<SKTypeface> BoldFace = new(() => Load("/Assets/Inter-Bold.ttf"));
+    private static readonly Lazy<SKTypeface> MediumFace = new(() => Load("/Assets/Inter-Medium.ttf"));
+
+    /// <summary>A font whose measures scale exactly with its size. The caller disposes it.</summary>
+    public static SKFont Font(float size, bool bold = true) => new((bold ? BoldFace : MediumFace).Value, size)
+    {
+        LinearMetrics = true,
+        Subpixel = true,
+        BaselineSnap = false,
+        Hinting = SKFontHinting.None,
+    };
+
+    // The resource is an index (its length, a version, a count, then a name, offset and size each) followed by the files.
+    private static SKTypeface Load(string name)
+    {
+        var carrier = Assembly.LoadFile(Path.Combine(AppContext.BaseDirectory, "Fonts", "Inter.dll"));
+        using var reader = new BinaryReader(carrier.GetManifestResourceStream("!AvaloniaResources")!);
+        var filesStart = sizeof(int) + reader.ReadInt32();
+        reader.ReadInt32();
+        for (var left = reader.ReadInt32(); left > 0; left--)
+        {
+            var (entry, offset, size) = (reader.ReadString(), reader.ReadInt32(), reader.ReadInt32());
+            if (entry != name)
+                continue;
+
+            reader.BaseStream.Position = filesStart + offset;
+            using var data = SKData.CreateCopy(reader.ReadBytes(size));
+            return SKTypeface.FromData(data);
+        }
+
+        throw new FileNotFoundException($"The font package has no {name}");
+    }
+}

@@ -1,0 +1,67 @@
+using Engine.Graphics;
+using static Engine.UI.PointerEventType;
+
+namespace Engine.UI;
+
+/// <summary>
+/// Is clicked through any graphic on or below its widget that stops the pointer. It swells under the pointer and sinks when
+/// pressed, but only as it is drawn: the widget's own scale stays free for animations.
+/// </summary>
+public sealed class Button : UIComponent, IPointerListener
+{
+    private const float HoverSwell = 0.04f;
+    private const float PressSwell = -0.06f;
+    private const float Responsiveness = 28;
+    private static readonly Color PressedTint = new(0.88f, 0.86f, 0.92f);
+    private static readonly Color DisabledTint = new(0.66f, 0.62f, 0.74f, 0.75f);
+
+    private Subject<Unit> _clicks = new();
+    private bool _hovered;
+    private bool _pressed;
+    private float _swell;
+
+    public IObservable<Unit> OnClick => _clicks;
+
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Off for a button that must not move, such as a backdrop that closes a dialog.</summary>
+    public bool ShowsFeedback { get; init; } = true;
+
+    /// <summary>Interactable, and in no group that is not.</summary>
+    public bool IsInteractable => Interactable && CanvasGroup.AllowsInteraction(Owner);
+
+    /// <summary>The button's own picture.</summary>
+    public Image Image => Owner.Get<Image>();
+
+    PointerEventType IPointerListener.Hears => Enter | Exit | Down | Up | Click;
+
+    /// <summary>Drops every subscriber of <see cref="OnClick"/>. A click that is being delivered still reaches them all.</summary>
+    public void RemoveAllListeners() => _clicks = new Subject<Unit>();
+
+    void IPointerListener.OnPointer(PointerEvent pointer)
+    {
+        if (pointer.Type is Enter or Exit)
+            _hovered = pointer.Type == Enter;
+        else if (pointer.Type is Down or Up)
+            _pressed = pointer.Type == Down;
+        else if (IsInteractable)
+            _clicks.Publish();
+    }
+
+    internal CanvasPen Dress(in CanvasPen pen)
+    {
+        if (!ShowsFeedback)
+            return pen;
+
+        var tint = IsInteractable ? Color.Lerp(Color.White, PressedTint, Math.Max(0, _swell / PressSwell)) : DisabledTint;
+        return pen with { Transform = Matrix3x2.CreateScale(1 + _swell, Widget.Rect.Center) * pen.Transform, Tint = pen.Tint * tint };
+    }
+
+    protected internal override void Update()
+    {
+        var target = !_hovered || !IsInteractable ? 0 : _pressed ? PressSwell : HoverSwell;
+        _swell = Math.Abs(target - _swell) < 1e-4f ? target : float.Lerp(target, _swell, MathF.Exp(-Responsiveness * Time.UnscaledDelta));
+    }
+
+    protected override void Disable() => _swell = 0;
+}

@@ -1,0 +1,35 @@
+namespace Engine.UI;
+
+/// <summary>The sides along which a widget takes the size of its content.</summary>
+[Flags]
+public enum Fit
+{
+    None = 0,
+    Width = 1,
+    Height = 2,
+    Both = Width | Height,
+}
+
+internal interface ILayout
+{
+    /// <summary>Sizes the widget and places its children, whose own sizes are final by now.</summary>
+    void Arrange();
+}
+
+public static class Layout
+{
+    /// <summary>Lays out an object and what is active below it now, instead of at the end of the frame.</summary>
+    public static void Rebuild(SceneObject node)
+    {
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].Active)
+                Rebuild(node.Children[i]);
+        }
+
+        node.Find<ILayout>()?.Arrange();
+    }
+
+    internal static Vector2 Choose(this Fit fit, Vector2 fitted, Vector2 fixedSize) =>
+        new((fit & Fit.Width) != 0 ? fitted.X : fixedSize.X, (fit & Fit.Height) != 0 ? fitted.Y : fixedSize.Y);
+}
