@@ -1,0 +1,6 @@
+namespace AdsKit.Services;
+
+public sealed class AdvertisementsEngineTimeService : IAdvertisementsTimeService
+{
+    public float CurrentTime => (float)Time.UnscaledNow;
+}
