@@ -1,0 +1,9 @@
+namespace Game.Core.Payments;
+
+public enum ECurrencyType
+{
+    Coins = 0,
+    Ads = 1,
+    NotAvailable = 2,
+    Free = 3,
+}
