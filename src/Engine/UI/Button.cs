@@ -20,6 +20,9 @@ public sealed class Button : UIComponent, IPointerListener
     private bool _pressed;
     private float _swell;
 
+    /// <summary>A click on any button, after that button's own subscribers have heard it.</summary>
+    public static IObservable<Button> OnAnyClick => AllClicks;
+
     public IObservable<Unit> OnClick => _clicks;
 
     public bool Interactable { get; set; } = true;
@@ -35,6 +38,8 @@ public sealed class Button : UIComponent, IPointerListener
 
     PointerEventType IPointerListener.Hears => Enter | Exit | Down | Up | Click;
 
+    private static Subject<Button> AllClicks => World.Current.Shared<Subject<Button>>();
+
     /// <summary>Drops every subscriber of <see cref="OnClick"/>. A click that is being delivered still reaches them all.</summary>
     public void RemoveAllListeners() => _clicks = new Subject<Unit>();
 
@@ -45,7 +50,7 @@ public sealed class Button : UIComponent, IPointerListener
         else if (pointer.Type is Down or Up)
             _pressed = pointer.Type == Down;
         else if (IsInteractable)
-            _clicks.Publish();
+            PublishClick();
     }
 
     internal CanvasPen Dress(in CanvasPen pen)
@@ -64,4 +69,10 @@ public sealed class Button : UIComponent, IPointerListener
     }
 
     protected override void Disable() => _swell = 0;
+
+    private void PublishClick()
+    {
+        _clicks.Publish();
+        AllClicks.OnNext(this);
+    }
 }
