@@ -1,13 +1,14 @@
 using System.Runtime.InteropServices;
 using Engine.Graphics;
+using Engine.UI;
 
 namespace Engine.Particles;
 
 /// <summary>
-/// Small pictures that are born, fly and die. They follow the place and scale of the object, but not its rotation, and are gone
-/// when it is switched off.
+/// Small pictures that are born, fly and die, and are gone when their object is switched off. On a <see cref="Widget"/> they are
+/// drawn in its canvas; elsewhere they are in the world, where they follow the object's place and scale but not its rotation.
 /// </summary>
-public sealed class ParticleSystem(params Emitter[] emitters) : QuadRenderer
+public sealed class ParticleSystem(params Emitter[] emitters) : QuadRenderer, ICanvasDrawable
 {
     private readonly List<Particle> _particles = new(emitters.Sum(emitter => emitter.Burst));
     private readonly float[] _owed = new float[emitters.Length];
@@ -57,7 +58,7 @@ public sealed class ParticleSystem(params Emitter[] emitters) : QuadRenderer
 
     public override void AddQuads(QuadBatch batch)
     {
-        if (_particles.Count == 0)
+        if (_particles.Count == 0 || Owner is Widget)
             return;
 
         var (position, scale) = (Owner.Position, Owner.WorldScale.XY());
@@ -69,6 +70,21 @@ public sealed class ParticleSystem(params Emitter[] emitters) : QuadRenderer
             var offset = particle.Position * scale;
             var center = (LeavesParticlesBehind ? particle.Origin : position) + batch.Right * offset.X + batch.Up * offset.Y;
             batch.AddFacing(particle.Emitter.Picture, center, particle.Size * scale, particle.Tint, particle.Degrees);
+        }
+    }
+
+    public void Draw(in CanvasPen pen)
+    {
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
+        {
+            if (!particle.IsVisible)
+                continue;
+
+            // One box for all sizes, so that the picture is painted once.
+            var box = particle.Emitter.Picture?.Size ?? Vector2.One;
+            var placement = Matrix3x2.CreateTranslation(-box / 2) * Matrix3x2.CreateScale(particle.Size / box)
+                * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Degrees)) * Matrix3x2.CreateTranslation(particle.Position);
+            pen.Draw(particle.Emitter.Picture, box, placement * pen.Transform, particle.Tint);
         }
     }
 
