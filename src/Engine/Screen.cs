@@ -12,4 +12,9 @@ public static class Screen
     public static Vector2 Size => new(Width, Height);
 
     public static Vector2 Center => Size / 2;
+
+    public static Rect Bounds => new(0, 0, Width, Height);
+
+    /// <summary>The part that nothing of the device hides.</summary>
+    public static Rect SafeArea => World.Current.SafeArea;
 }

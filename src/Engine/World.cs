@@ -48,6 +48,9 @@ public sealed class World : IDisposable
 
     public Resources Resources { get; } = new();
 
+    /// <summary>All of the screen, unless the host knows better.</summary>
+    public Rect SafeArea { get; set; } = Screen.Bounds;
+
     internal FlowScheduler Flows { get; } = new();
 
     internal Subject<bool> PauseNotices { get; } = new();

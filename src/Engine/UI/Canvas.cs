@@ -9,8 +9,6 @@ public sealed class Canvas : Component
     /// <summary>While off, the canvas looks the same and still stops the pointer, but nothing in it answers.</summary>
     public bool TakesInput { get; set; } = true;
 
-    internal static Rect Bounds => new(0, 0, Screen.Width, Screen.Height);
-
     /// <summary>A widget that covers the screen and carries a canvas.</summary>
     public static Widget Create(string name, int sortingOrder = 0) =>
         new Widget(name).Stretched().With(new Canvas { SortingOrder = sortingOrder });

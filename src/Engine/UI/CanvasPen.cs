@@ -15,7 +15,7 @@ public readonly record struct CanvasPen
 
     internal Color Tint { get; init; } = Color.White;
 
-    internal Rect Clip { get; private init; } = Canvas.Bounds;
+    internal Rect Clip { get; private init; } = Screen.Bounds;
 
     internal bool IsSolid { get; private init; } = true;
 

@@ -47,7 +47,7 @@ public sealed class Widget(string name, float width = 0, float height = 0) : Sce
         set => AnchoredPosition = value.XY() - AnchorPoint;
     }
 
-    private Rect Frame => Parent is Widget parent ? parent.Rect : Find<Canvas>() is null ? default : Canvas.Bounds;
+    private Rect Frame => Parent is Widget parent ? parent.Rect : Find<Canvas>() is null ? default : Screen.Bounds;
 
     private Vector2 AnchorSpan => AnchorMin == AnchorMax ? Vector2.Zero : (AnchorMax - AnchorMin) * Frame.Size;
 

@@ -1,0 +1,10 @@
+namespace Game.UI.Panels;
+
+public interface IUIPanel
+{
+    IReadOnlyReactiveProperty<UIPanelState> State { get; }
+
+    void Show(bool skipAnimation);
+
+    void Hide(bool skipAnimation);
+}
