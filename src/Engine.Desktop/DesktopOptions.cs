@@ -1,0 +1,17 @@
+using Engine.Pictures;
+
+namespace Engine.Desktop;
+
+/// <param name="DataFolderName">The folder for saves and the log, under the user's local application data.</param>
+public sealed record DesktopOptions(string Title, string DataFolderName)
+{
+    public Painting? Icon { get; init; }
+
+    /// <summary>Fills the window beside the picture when their shapes differ.</summary>
+    public Color Border { get; init; } = Color.Black;
+
+    /// <summary>In pixels; on a small monitor the window opens smaller.</summary>
+    public int WindowHeight { get; init; } = 960;
+
+    public bool IsDevelopmentBuild { get; init; }
+}

@@ -1,0 +1,25 @@
+using System.Diagnostics;
+
+namespace Engine.Desktop;
+
+/// <summary>Sleeps until the next frame is due, in naps of a millisecond with a poll after each.</summary>
+internal sealed class FrameLimiter(Action poll)
+{
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private double _lastDue;
+
+    /// <summary>Returns the seconds since the last frame. A rate of 0 or less does not wait.</summary>
+    public float WaitForFrame(int framesPerSecond)
+    {
+        var period = framesPerSecond > 0 ? 1.0 / framesPerSecond : 0;
+
+        // A frame on time counts from when it was due, so motion stays even however the naps fall; a late one is not made up for.
+        var due = Math.Max(_lastDue + period, _clock.Elapsed.TotalSeconds);
+        for (poll(); _clock.Elapsed.TotalSeconds < due; poll())
+            Thread.Sleep(1);
+
+        var elapsed = due - _lastDue;
+        _lastDue = due;
+        return (float)elapsed;
+    }
+}

@@ -1,0 +1,101 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Engine.Desktop.Gl;
+using Engine.Pictures;
+using Raylib_cs;
+
+namespace Engine.Desktop;
+
+/// <summary>The native window, and where in it the game's screen lies. A process has one.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const float MostOfMonitor = 0.89f;
+    private const int LeastHeight = 320;
+    private const int IconSide = 128;
+
+    private static Action<string>? _failToOpen;
+
+    /// <param name="fail">Told why no window can be had. It must end the process: the library would go on and crash.</param>
+    public GameWindow(DesktopOptions options, Action<string> fail)
+    {
+        _failToOpen = fail;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(WidthFor(options.WindowHeight), options.WindowHeight, options.Title);
+        _failToOpen = null;
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(WidthFor(LeastHeight), LeastHeight);
+        FitToMonitor(options.WindowHeight);
+        if (options.Icon is { } icon && !OperatingSystem.IsMacOS())
+            SetIcon(icon);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    public static bool IsClosing => Raylib.WindowShouldClose();
+
+    public static bool IsMinimized => Raylib.IsWindowMinimized();
+
+    /// <summary>The largest rectangle of the screen's shape in the middle of the window.</summary>
+    public static PixelRect ScreenArea => Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>Takes a point of the window, counted from its top left, to <see cref="Screen"/> units.</summary>
+    public static Vector2 ToScreen(Vector2 point)
+    {
+        var area = Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        return (new Vector2(point.X, Raylib.GetScreenHeight() - point.Y) - area.Min) / area.Size * Screen.Size;
+    }
+
+    public static void Present() => Raylib.SwapScreenBuffer();
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static int WidthFor(int height) => (int)MathF.Round(height * Screen.Width / Screen.Height);
+
+    private static PixelRect Letterbox(int windowWidth, int windowHeight)
+    {
+        var height = Math.Max(2, WidthFor(windowHeight) <= windowWidth ? windowHeight : (int)(windowWidth * Screen.Height / Screen.Width));
+        return new PixelRect((windowWidth - WidthFor(height)) / 2, (windowHeight - height) / 2, WidthFor(height), height);
+    }
+
+    private static void FitToMonitor(int wantedHeight)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (room.Y <= 0)
+            return;
+
+        var height = Math.Min(wantedHeight, (int)(room.Y * MostOfMonitor));
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(WidthFor(height), height)) / 2;
+        Raylib.SetWindowSize(WidthFor(height), height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private static void SetIcon(Painting icon)
+    {
+        using var painted = icon.Render(icon.Size, IconSide, IconSide);
+        var straight = stackalloc uint[IconSide * IconSide];
+        using var pixels = painted.PeekPixels();
+        pixels.ReadPixels(painted.Info.WithAlphaType(SkiaSharp.SKAlphaType.Unpremul), (nint)straight, painted.RowBytes);
+        Raylib.SetWindowIcon(new Image
+        {
+            Data = straight,
+            Width = IconSide,
+            Height = IconSide,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        });
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var text = Marshal.PtrToStringUTF8((nint)format) ?? "";
+        if (text.StartsWith("GLFW: Failed to initialize GLFW", StringComparison.Ordinal))
+            _failToOpen?.Invoke("no display was found");
+        else if (text.StartsWith("GLFW: Failed to initialize Window", StringComparison.Ordinal))
+            _failToOpen?.Invoke("the graphics driver does not offer OpenGL 3.3");
+        if (Environment.GetEnvironmentVariable("DBG") is not null) Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
+    }
+}

@@ -1,0 +1,8 @@
+namespace Engine.Desktop.Gl;
+
+internal enum DepthUse
+{
+    Ignore,
+    Test,
+    TestAndWrite,
+}

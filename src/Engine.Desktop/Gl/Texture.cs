@@ -1,0 +1,41 @@
+using Raylib_cs;
+
+namespace Engine.Desktop.Gl;
+
+/// <summary>Premultiplied colours or depths on the graphics card.</summary>
+internal sealed unsafe class Texture : IDisposable
+{
+    public const int DepthSlot = 1;
+
+    private Texture(uint id, int width, int height, bool smooth)
+    {
+        (Id, Width, Height) = (id, width, height);
+        var filter = smooth ? Rlgl.TEXTURE_FILTER_LINEAR : Rlgl.TEXTURE_FILTER_NEAREST;
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, filter);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, filter);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
+    }
+
+    public uint Id { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <param name="pixels">Rows of RGBA bytes, or zero to leave the texture undefined.</param>
+    public static Texture OfColors(int width, int height, nint pixels = 0, bool smooth = true) =>
+        new(Rlgl.LoadTexture((void*)pixels, width, height, PixelFormat.UncompressedR8G8B8A8, 1), width, height, smooth);
+
+    public static Texture OfDepths(int width, int height, bool smooth = true) =>
+        new(Rlgl.LoadTextureDepth(width, height, useRenderBuffer: false), width, height, smooth);
+
+    public void Bind(int slot = 0)
+    {
+        Rlgl.ActiveTextureSlot(slot);
+        Rlgl.EnableTexture(Id);
+        Rlgl.ActiveTextureSlot(0);
+    }
+
+    public void Dispose() => Rlgl.UnloadTexture(Id);
+}

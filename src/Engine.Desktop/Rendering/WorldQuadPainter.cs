@@ -1,0 +1,68 @@
+using Engine.Desktop.Gl;
+using Engine.Graphics;
+using Engine.Pictures;
+
+namespace Engine.Desktop.Rendering;
+
+/// <summary>Draws the sprites, lines, trails, particles and labels of the world, a layer at a time.</summary>
+internal sealed class WorldQuadPainter(PictureTextures textures, QuadShaders shaders)
+{
+    // Quads rarely sit on whole pixels; small pictures stay crisp all the same when they have texels to spare.
+    private const float Oversampling = 1.4f;
+    private const float MostSpareTexels = 100;
+    private const float SmallestSide = 16;
+    private const float LargestSide = 2048;
+
+    // Towards the camera, in world units, so that a quad lying on a surface wins against it.
+    private const float Lift = 0.004f;
+
+    private const float NoShine = 2;
+
+    private readonly PicturePass[] _layers = [new(shaders, DepthUse.Test), new(shaders, DepthUse.Test), new(shaders, DepthUse.Ignore)];
+
+    public void Prepare(DrawList list, in View view)
+    {
+        foreach (var layer in _layers)
+            layer.Clear();
+
+        var projection = view.Projection;
+        foreach (ref readonly var group in list.QuadGroups)
+        {
+            foreach (ref readonly var quad in list.QuadsOf(group))
+                Add(quad, group, view, projection);
+        }
+    }
+
+    public void Draw(QuadLayer layer) => _layers[(int)layer].Draw();
+
+    private void Add(in Quad quad, in DrawList.SeenQuads group, in View view, in Matrix4x4 projection)
+    {
+        var center = Vector3.Transform((quad.BottomLeft + quad.TopRight) / 2, view.FromWorld);
+        var width = Vector3.Distance(quad.BottomLeft, quad.BottomRight);
+        var height = Vector3.Distance(quad.BottomLeft, quad.TopLeft);
+        if (!view.Sees(center, width + height) || quad is { Tint.A: <= 0, RightTint.A: <= 0 })
+            return;
+
+        var texture = TextureFor(quad.Picture, MathF.Sqrt(width * height) * view.FocalLength / Math.Max(center.Z, View.Near));
+        var toClip = view.FromWorld * Matrix4x4.CreateTranslation(center.Normalized() * -Lift) * projection;
+        var left = QuadVertex.Premultiply(quad.Tint, group.Source.Additive);
+        var right = QuadVertex.Premultiply(quad.RightTint, group.Source.Additive);
+        var extra = new Vector2(NoShine, group.HueShift * MathF.Tau);
+        _layers[(int)group.Source.Layer].Add(texture, effects: group.HueShift != 0, clip: null,
+            new QuadVertex(Vector4.Transform(quad.BottomLeft, toClip), new Vector2(0, 1), extra, left),
+            new QuadVertex(Vector4.Transform(quad.BottomRight, toClip), new Vector2(1, 1), extra, right),
+            new QuadVertex(Vector4.Transform(quad.TopRight, toClip), new Vector2(1, 0), extra, right),
+            new QuadVertex(Vector4.Transform(quad.TopLeft, toClip), new Vector2(0, 0), extra, left));
+    }
+
+    /// <param name="side">Of a square that covers as many pixels as the quad.</param>
+    private Texture TextureFor(Picture? picture, float side)
+    {
+        var box = picture?.Size ?? Vector2.One;
+        var wanted = Math.Clamp(Math.Min(side * Oversampling, side + MostSpareTexels), SmallestSide, LargestSide);
+
+        // In half octaves, so that something that grows or shrinks is painted a few times and not in every frame.
+        var stepped = MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(wanted)) / 2);
+        return textures.Get(picture, box, box * (stepped / MathF.Sqrt(box.X * box.Y)));
+    }
+}
