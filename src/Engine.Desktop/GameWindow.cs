@@ -96,6 +96,5 @@ internal sealed unsafe class GameWindow : IDisposable
             _failToOpen?.Invoke("no display was found");
         else if (text.StartsWith("GLFW: Failed to initialize Window", StringComparison.Ordinal))
             _failToOpen?.Invoke("the graphics driver does not offer OpenGL 3.3");
-        if (Environment.GetEnvironmentVariable("DBG") is not null) Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
     }
 }
