@@ -1,0 +1,22 @@
+using Engine.Graphics;
+using Game.Content.Models.Kit;
+using static Game.Content.Models.Kit.Shapes;
+
+namespace Game.Content.Models.Hats;
+
+internal static class ChefHat
+{
+    private static readonly Color Linen = Color.Hex(0xFFFFFF);
+    private static readonly Color Pleat = Color.Hex(0xDFE3F5);
+    private static readonly Color Trim = Color.Hex(0xF0564A);
+
+    public static HatDesign Design { get; } = new("Chef Hat", Color.Hex(0xF0705A), Model);
+
+    private static Shape Model() => Group(
+        Lathe(new Profile(0, 0).In(Trim).To(0.315f, 0, 0.02f).To(0.315f, 0.085f).To(0.29f, 0.095f)),
+        Lathe(new Profile(0.295f, 0.08f).To(0.285f, 0.25f).To(0.31f, 0.46f), 24).Striped(1, Linen, Pleat),
+        Puff(0.2f).At(0, 0.56f, -0.235f).Around(5),
+        Puff(0.25f).At(0, 0.66f));
+
+    private static Shape Puff(float radius) => Ellipsoid(radius * 1.08f, radius * 0.88f, radius, 12).Faded(Pleat, Linen);
+}

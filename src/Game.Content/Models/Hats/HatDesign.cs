@@ -1,0 +1,33 @@
+using Engine.Graphics;
+using Game.Content.Models.Kit;
+
+namespace Game.Content.Models.Hats;
+
+/// <summary>
+/// One kind of hat. Its mesh stands upright on the centre of its opening, faces negative z, and fits a cell of the board.
+/// </summary>
+public sealed class HatDesign
+{
+    internal HatDesign(string key, Color trailColor, Func<Shape> model, Mask? mask = null)
+    {
+        (Key, TrailColor, Depth) = (key, trailColor, mask?.HeadCenter ?? 0);
+        Mesh = MeshBuilder.Lazy(mask is null ? model : () => Shapes.Group(model(), mask.Cover()).At(0, Depth));
+        OpenMesh = mask is null ? null : MeshBuilder.Lazy(() => model().At(0, Depth));
+    }
+
+    public string Key { get; }
+
+    /// <summary>The colour of the balls' trails while this hat is worn.</summary>
+    public Color TrailColor { get; }
+
+    public Lazy<Mesh> Mesh { get; }
+
+    /// <summary>For a helmet, the mesh that lets its wearer's face show.</summary>
+    public Lazy<Mesh>? OpenMesh { get; }
+
+    /// <summary>For a helmet, how high in the mesh the centre of the head belongs.</summary>
+    public float Depth { get; }
+
+    /// <param name="Cover">What stands in for the face while nobody wears the helmet.</param>
+    internal sealed record Mask(Func<Shape> Cover, float HeadCenter);
+}
