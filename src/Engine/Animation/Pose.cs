@@ -7,6 +7,9 @@ public readonly record struct Pose(Vector3 Offset, Vector3 Turn, Vector3 Growth)
 {
     public static Pose Rest => default;
 
+    /// <summary>Shrunk to nothing.</summary>
+    public static Pose Hidden => Rest.Scaled(0, 0, 0);
+
     public static Pose Lerp(Pose from, Pose to, float t) => new(
         Vector3.Lerp(from.Offset, to.Offset, t), Vector3.Lerp(from.Turn, to.Turn, t), Vector3.Lerp(from.Growth, to.Growth, t));
 
