@@ -1,0 +1,7 @@
+namespace Game.Analytics;
+
+public enum EGameResult
+{
+    Win = 0,
+    Lose = 1,
+}

@@ -1,0 +1,6 @@
+namespace Game.Analytics;
+
+public interface IAnalyticsService
+{
+    IReadOnlyReactiveProperty<bool> IsInitialized { get; }
+}

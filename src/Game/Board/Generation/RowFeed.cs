@@ -1,0 +1,18 @@
+namespace Game.Board.Generation;
+
+/// <summary>A level's map, handed out one row at a time from the bottom.</summary>
+internal sealed class RowFeed
+{
+    private int _currentPos;
+
+    public CombinedBoard<BoardCell> Map { get; } = new();
+
+    public IReadOnlyBoard<BoardCell>? Next()
+    {
+        if (_currentPos >= Map.Height)
+            return null;
+
+        var row = _currentPos++;
+        return new BoardVerticalSubset<BoardCell>(Map, row, row);
+    }
+}

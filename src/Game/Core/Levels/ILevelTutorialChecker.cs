@@ -1,0 +1,8 @@
+namespace Game.Core.Levels;
+
+public interface ILevelTutorialChecker
+{
+    bool IsLevelTutorial();
+
+    bool IsTutorialFinished();
+}

@@ -1,0 +1,7 @@
+namespace Game.Core.Services;
+
+public enum EAdActionResult : short
+{
+    Failed = 0,
+    Success = 1,
+}

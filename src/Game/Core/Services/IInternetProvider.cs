@@ -1,0 +1,6 @@
+namespace Game.Core.Services;
+
+public interface IInternetProvider
+{
+    bool IsInternetAvailable();
+}

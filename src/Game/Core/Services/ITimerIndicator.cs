@@ -1,0 +1,10 @@
+namespace Game.Core.Services;
+
+public interface ITimerIndicator
+{
+    event Action OnComplete;
+
+    float GetCooldownTime();
+
+    float GetLeftTime();
+}

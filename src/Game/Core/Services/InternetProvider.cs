@@ -1,0 +1,6 @@
+namespace Game.Core.Services;
+
+public sealed class InternetProvider : IInternetProvider
+{
+    public bool IsInternetAvailable() => Device.IsOnline;
+}

@@ -1,0 +1,6 @@
+namespace Game.Core.Wallet;
+
+public interface ICurrencyContainer
+{
+    ILimitedIntegerContainer Coins { get; }
+}

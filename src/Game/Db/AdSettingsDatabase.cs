@@ -1,0 +1,3 @@
+namespace Game.Db;
+
+public sealed record AdSettingsDatabase(int CountLevelsWithoutInterstitial, long InterstitialTimer) : IAdSettingsDatabase;

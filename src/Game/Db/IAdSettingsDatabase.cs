@@ -1,0 +1,8 @@
+namespace Game.Db;
+
+public interface IAdSettingsDatabase
+{
+    int CountLevelsWithoutInterstitial { get; }
+
+    long InterstitialTimer { get; }
+}

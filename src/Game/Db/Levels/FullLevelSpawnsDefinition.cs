@@ -1,0 +1,3 @@
+namespace Game.Db.Levels;
+
+public sealed record FullLevelSpawnsDefinition(IReadOnlyList<SpawnDefinition> Spawns);

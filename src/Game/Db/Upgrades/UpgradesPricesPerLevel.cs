@@ -1,0 +1,3 @@
+namespace Game.Db.Upgrades;
+
+public sealed record UpgradesPricesPerLevel;
