@@ -1,0 +1,46 @@
+using Engine.Graphics;
+using Engine.Pictures;
+using Game.Content.Models.Character;
+using Game.Content.Models.Hats;
+using Game.Db;
+using Game.Hats;
+using GeneralKit.Data;
+
+namespace Game.Content.Templates;
+
+/// <summary>The model, picture and trail colour of every hat. No mesh is made until it is first shown.</summary>
+public static class HatTemplates
+{
+    private static readonly EntryDatabase Keys = new([.. HatDesigns.All.Select(design => design.Key)]);
+    private static readonly Material Silhouette = new() { Overlay = Color.Hex(0x453563) };
+    private static readonly Quaternion PortraitPose = Rotations.Euler(-18, 0, 0) * Rotations.Euler(0, 10, 0);
+
+    public static HatDatabase Models { get; } = new(
+        Keys, HatDesigns.All.Select(design => new HatDatabase.ItemDefinition(design.Key, new Template<Hat>(() => Build(design)))));
+
+    public static HatUIDatabase Pictures { get; } = new(
+        Keys, HatDesigns.All.Select(design => new HatUIDatabase.ItemDefinition(design.Key, new Portrait(design.Mesh, PortraitPose))));
+
+    public static ColorDatabase TrailColors { get; } = new(
+        Keys, HatDesigns.All.Select(design => new ColorDatabase.ItemDefinition(design.Key, design.TrailColor)));
+
+    private static SceneObject Build(HatDesign design)
+    {
+        var model = new MeshRenderer(design.Mesh.Value);
+        var container = new SceneObject("Model").With(model);
+        var hat = new SceneObject(design.Key).Holding(container).With(new Hat { Container = container, DarkMaterial = Silhouette });
+        return design.OpenMesh is null ? hat : hat.With(Helmet(model, design.OpenMesh, design.Depth));
+    }
+
+    private static Helmet Helmet(MeshRenderer model, Lazy<Mesh> openMesh, float depth)
+    {
+        var upright = Rotations.Euler(-CharacterModel.SeatTilt, 0, 0);
+        return new Helmet
+        {
+            Model = model,
+            OpenMesh = openMesh,
+            WornRotation = upright,
+            WornPosition = -Vector3.UnitY * CharacterModel.SeatHeight - Vector3.Transform(Vector3.UnitY * depth, upright),
+        };
+    }
+}
