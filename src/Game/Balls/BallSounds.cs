@@ -1,0 +1,33 @@
+using Engine.Audio;
+using Engine.Scopes;
+using Game.Core.Profile;
+
+namespace Game.Balls;
+
+/// <summary>Plays a ball's bounces and hits while sound is switched on. Either clip may be left out.</summary>
+public abstract class BallSounds<TBall>(float bounceVolume, float hitHatVolume) : Component where TBall : IBouncingBall
+{
+    [Inject] private readonly ISettingsService _settingsService = null!;
+
+    public required TBall Ball { get; init; }
+
+    public AudioClip? BounceSoundClip { get; init; }
+
+    public AudioClip? HitHatSoundClip { get; init; }
+
+    protected override void Start()
+    {
+        Ball.OnBounce.Listen(() => Play(BounceSoundClip, bounceVolume)).AddTo(this);
+        Ball.OnHitHat.Listen(() => Play(HitHatSoundClip, hitHatVolume)).AddTo(this);
+    }
+
+    private void Play(AudioClip? clip, float volume)
+    {
+        if (_settingsService.SoundEnabled.Value)
+            clip?.PlayOnce(volume);
+    }
+}
+
+public sealed class BasicBallSounds() : BallSounds<BasicBall>(bounceVolume: 150, hitHatVolume: 220);
+
+public sealed class TwoFaceBallSounds() : BallSounds<TwoFaceBall>(bounceVolume: 150, hitHatVolume: 150);
