@@ -40,7 +40,8 @@ public static class HatTemplates
             Model = model,
             OpenMesh = openMesh,
             WornRotation = upright,
-            WornPosition = -Vector3.UnitY * CharacterModel.SeatHeight - Vector3.Transform(Vector3.UnitY * depth, upright),
+            WornPosition = -Vector3.UnitY * CharacterModel.SeatHeight / CharacterModel.SeatScale
+                - Vector3.Transform(Vector3.UnitY * depth, upright),
         };
     }
 }

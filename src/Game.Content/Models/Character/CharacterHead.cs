@@ -18,12 +18,12 @@ internal static class CharacterHead
     private static readonly Color Hair = Color.Hex(0xE8642A);
     private static readonly Color Throat = Color.Hex(0x8A2442);
 
-    public static Lazy<Mesh> Head { get; } = MeshBuilder.Lazy(() => Group(
-        Sphere(Radius, 22).Painted(Skin).Without(point => point.Z > 0.1f && point.Y > 0),
+    public static Lazy<Mesh> Head { get; } = new(() => EvenlyLit(MeshBuilder.Build(
+        Sphere(Radius, 26).Painted(Skin).Without(point => point.Z > 0.1f && point.Y > 0),
         Ellipsoid(0.05f, 0.065f, 0.04f, 8).Painted(Skin).At(0.345f, -0.06f, -0.03f).Paired(),
         OnFace(Spot(0.058f, 0.04f).Painted(Blush), 37, -16).Paired(),
         OnFace(Spot(0.03f, 0.022f, 0.025f).Painted(Color.Lerp(Skin, Blush, 0.6f)), 0, -11),
-        Hairdo().Painted(Hair).Glossy(0.3f)));
+        Hairdo().Painted(Hair))));
 
     public static Lazy<Mesh> Cowlick { get; } = MeshBuilder.Lazy(() => Group(
         Lock(0.065f, new(0, 0.33f, 0), new(0.02f, 0.46f, -0.02f), new(0.14f, 0.52f, -0.04f)),
@@ -40,6 +40,19 @@ internal static class CharacterHead
     public static Lazy<Mesh> Gasp { get; } =
         MeshBuilder.Lazy(() => OnFace(Patch(Outlines.Oval(0.048f, 0.058f)).Painted(Throat), 0, -26).At(-MouthCenter));
 
+    // Lit as the ball that it is, half of the face would lie in the shade. The normals on its rim, which the outline uses, stay.
+    private static Mesh EvenlyLit(Mesh head)
+    {
+        var vertices = head.Vertices.ToArray();
+        foreach (ref var vertex in vertices.AsSpan())
+        {
+            var frontness = MathF.Max(0, -vertex.Normal.Z);
+            vertex = vertex with { Normal = Vector3.Normalize(vertex.Normal + new Vector3(-0.4f, 0.8f, -1) * frontness) };
+        }
+
+        return new Mesh(vertices, head.Indices.ToArray()) { OutlinedIndexCount = head.OutlinedIndexCount };
+    }
+
     private static Shape Eye() => Group(
         Spot(0.052f, 0.072f).Painted(Palette.Ink),
         Patch(Outlines.Circle(0.021f, 8)).At(-0.015f, 0.027f, -0.014f),
@@ -54,14 +67,14 @@ internal static class CharacterHead
     // A cap over the skull, whose edge is a swept fringe in front and comes down to the neck behind.
     private static Shape Hairdo()
     {
-        float[] edge = [14, 32, 24, 15, 30, 12, -14, 2, -10, -30, -38, -42, -42, -42, -38, -30, -10, 2, -14, 10, 26, 13, 22, 33];
-        return Surface(6, edge.Length, (row, column) =>
+        float[] edge = [14, 30, 15, 26, 10, -12, 0, -10, -28, -38, -42, -42, -42, -42, -42, -38, -28, -10, 0, -12, 12, 27, 16, 31];
+        return Surface(7, edge.Length, (row, column) =>
         {
-            var (sin, cos) = float.SinCosPi(float.Lerp(edge[column % edge.Length], 90, Math.Max(0, row - 1) / 5f) / 180);
+            var (sin, cos) = float.SinCosPi(float.Lerp(edge[column % edge.Length], 90, Math.Max(0, row - 1) / 6f) / 180);
             var radius = row == 0 ? Radius - 0.02f : Radius + 0.024f;
             return Polar(radius * cos, column % edge.Length * 360f / edge.Length, radius * sin);
         });
     }
 
-    private static Shape Lock(float radius, params Vector3[] path) => Tube(path, t => radius * (1.1f - t * t), 6, 4);
+    private static Shape Lock(float radius, params Vector3[] path) => Tube(path, t => radius * (1.1f - t * t), 8, 6);
 }

@@ -11,10 +11,13 @@ namespace Game.Content.Models.Character;
 public sealed class CharacterModel
 {
     /// <summary>How far above the centre of the head a hat's opening rests.</summary>
-    public const float SeatHeight = 0.21f;
+    public const float SeatHeight = 0.15f;
+
+    /// <summary>Hats are worn a size too large, so that they come down over the hair.</summary>
+    public const float SeatScale = 1.15f;
 
     /// <summary>Hats are pushed back by this many degrees, so that a brim does not hide the face from above.</summary>
-    public const float SeatTilt = 14;
+    public const float SeatTilt = 10;
 
     internal const float Height = 1.25f;
 
@@ -42,7 +45,7 @@ public sealed class CharacterModel
     public SceneObject Body { get; } = new("Body");
 
     /// <summary>A hat at this object's origin, or at the origin of a child of it, sits on the head.</summary>
-    public SceneObject HatSeat { get; } = new SceneObject("Hat seat").At(0, SeatHeight);
+    public SceneObject HatSeat { get; } = new SceneObject("Hat seat").At(0, SeatHeight).Scaled(SeatScale);
 
     public SceneObject LosingHatSeat { get; } = new SceneObject("Losing hat seat").At(0, Height);
 

@@ -15,13 +15,13 @@ internal static class BaseballCap
 
     // Worn a little to the side, so that the peak shows in the silhouette.
     private static Shape Model() => Group(
-        Lathe(new Profile(0, 0).To(0.325f, 0, 0.02f).To(0.325f, 0.16f).Dome(0.47f), 18)
-            .Patterned((_, column) => column is < 3 or >= 15 ? Front : Cloth),
-        Sphere(0.05f, 8).Painted(Peak).At(0, 0.475f),
-        Stuck(Cushion(Outlines.Star(0.125f), 0.06f).Painted(Peak).Unlined(), 0.325f, 0.23f, tilt: 14),
+        Lathe(new Profile(0, 0).To(0.325f, 0, 0.02f).To(0.325f, 0.16f).Dome(0.5f, 6), 24)
+            .Patterned((_, column) => column is < 4 or >= 20 ? Front : Cloth),
+        Sphere(0.05f, 8).Painted(Peak).At(0, 0.505f),
+        Stuck(Cushion(Outlines.Star(0.125f), 0.06f).Painted(Peak).Unlined(), 0.322f, 0.27f, tilt: 18),
         Visor()).Turned(0, 38, 0);
 
-    private static Shape Visor() => Ellipsoid(0.3f, 0.032f, 0.33f, 16)
+    private static Shape Visor() => Ellipsoid(0.3f, 0.032f, 0.31f, 20)
         .Deformed(point => point with { Y = point.Y - 0.75f * point.X * point.X })
-        .Painted(Peak).Glossy(0.3f).At(0, 0.085f, -0.29f);
+        .Painted(Peak).Glossy(0.3f).At(0, 0.085f, -0.27f);
 }

@@ -14,8 +14,8 @@ internal static class Beanie
     public static HatDesign Design { get; } = new("Beanie", Wool, Model);
 
     private static Shape Model() => Group(
-        Lathe(new Profile(0.335f, 0.14f).In(Wool).To(0.345f, 0.24f).In(Snow).To(0.335f, 0.29f).In(Wool).Dome(0.6f)),
-        Teeth(16, (0.34f, 0.285f), (0.323f, 0.39f)).Painted(Snow),
+        Lathe(new Profile(0.335f, 0.14f).In(Wool).To(0.345f, 0.24f).In(Snow).To(0.335f, 0.29f).In(Wool).Dome(0.6f, 6), 24),
+        Teeth(12, (0.34f, 0.285f), (0.321f, 0.4f)).Painted(Snow),
         RibbedCuff(),
         Pompom(0.135f).Painted(Snow).At(0, 0.69f));
 

@@ -8,17 +8,17 @@ namespace Game.Content.Models.Hats;
 internal static class CaptainHat
 {
     private static readonly Color Canvas = Color.Hex(0xFFFFFF);
-    private static readonly Color Navy = Color.Hex(0x223A78);
+    private static readonly Color Navy = Color.Hex(0x24408A);
 
     public static HatDesign Design { get; } = new("Captain Hat", Color.Hex(0x1F6FC4), Model);
 
     private static Shape Model() => Group(
         Lathe(new Profile(0, 0).In(Navy).To(0.315f, 0, 0.02f).To(0.315f, 0.17f).In(Canvas).To(0.43f, 0.3f).In(Navy)
-                .To(0.445f, 0.33f).In(Canvas).To(0.41f, 0.37f).To(0.25f, 0.41f).To(0, 0.42f), 20)
+                .To(0.445f, 0.33f).In(Canvas).To(0.41f, 0.37f).To(0.25f, 0.44f).To(0, 0.47f), 28)
             .Deformed(point => point with { Y = point.Y * (1 - 0.75f * point.Z) }),
-        Ellipsoid(0.29f, 0.028f, 0.22f, 14).Painted(Navy.Darker(0.3f)).Glossy().Turned(-8, 0, 0).At(0, 0.05f, -0.27f),
+        Ellipsoid(0.29f, 0.028f, 0.23f, 18).Painted(Navy.Lighter(0.1f)).Glossy().Turned(-4, 0, 0).At(0, 0.045f, -0.27f),
         Ring(0.32f, 0.024f, 16, 4).Without(point => point.Z > 0).Painted(Palette.Gold).Unlined().At(0, 0.115f),
-        Stuck(Badge(), 0.43f, 0.33f));
+        Stuck(Badge(), 0.455f, 0.37f, tilt: 8));
 
     private static Shape Badge() => Group(
         Slab(Outlines.Circle(0.135f, 14), 0.05f).Painted(Navy),

@@ -14,14 +14,14 @@ internal static class FrogHat
 
     private static Shape Model() => Group(
         Lathe(new Profile(0, 0.02f).In(Skin.Darker(0.15f)).To(0.43f, 0).To(0.455f, 0.025f).To(0.43f, 0.055f).To(0.34f, 0.11f)
-            .In(Skin).To(0.345f, 0.22f).Dome(0.48f, 4), 18),
+            .In(Skin).To(0.345f, 0.22f).Dome(0.48f, 5), 24),
         BulgingEye().At(0.19f, 0.48f, -0.1f).Paired(),
         Tube([Polar(0.345f, -30, 0.27f), Polar(0.35f, -15, 0.205f), Polar(0.35f, 15, 0.205f), Polar(0.345f, 30, 0.27f)], 0.015f, 4, 6)
             .Painted(Palette.Ink).Unlined(),
         Stuck(Stud(0.052f).Scaled(1.2f, 0.85f, 0.4f).Painted(Cheek), 0.343f, 0.22f, degrees: 46).Paired());
 
     private static Shape BulgingEye() => Group(
-        Sphere(0.15f).Painted(Skin),
+        Sphere(0.15f, 16).Painted(Skin),
         Stuck(Dome(0.108f, 0.055f, 12).Turned(-90, 0, 0).Unlined(), 0.1f, 0.035f, tilt: 20),
         Stuck(Eye(0.058f), 0.142f, 0.05f, degrees: -4, tilt: 20));
 }

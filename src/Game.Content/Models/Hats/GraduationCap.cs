@@ -7,13 +7,13 @@ namespace Game.Content.Models.Hats;
 
 internal static class GraduationCap
 {
-    private static readonly Color Cloth = Color.Hex(0x2B4799);
+    private static readonly Color Cloth = Color.Hex(0x3352B0);
 
     public static HatDesign Design { get; } = new("Graduation Cap", Cloth, Model);
 
     private static Shape Model() => Group(
         Lathe(new Profile(0, 0).In(Cloth.Darker(0.2f)).To(0.315f, 0, 0.02f).To(0.31f, 0.05f).In(Palette.Gold).To(0.308f, 0.085f)
-            .In(Cloth.Darker(0.2f)).To(0.29f, 0.4f)),
+            .In(Cloth.Darker(0.2f)).To(0.29f, 0.4f), 24),
         Group(
             Box(0.69f, 0.055f, 0.69f, 0.022f).Painted(Cloth.Lighter(0.08f)).Turned(0, 45, 0),
             Sphere(0.05f, 8).Painted(Palette.Gold).At(0, 0.035f),

@@ -28,8 +28,8 @@ internal static class HatParts
             ? Polar(foot.Radius, column * 180f / count, foot.Y)
             : Polar(tip.Radius, 180f / count, tip.Y)).Around(count).Unlined();
 
-    public static Shape Pompom(float radius) => Sphere(radius, 12).Deformed(point =>
-        point * (1 + 0.1f * Ripple(point, 6) * MathF.Cos(6 * MathF.Acos(Math.Clamp(point.Y / radius, -1, 1)))));
+    public static Shape Pompom(float radius) => Sphere(radius, 16).Deformed(point =>
+        point * (1 + 0.045f * Ripple(point, 8) * MathF.Cos(8 * MathF.Acos(Math.Clamp(point.Y / radius, -1, 1)))));
 
     /// <summary>Hangs from the origin.</summary>
     public static Shape Tassel(Color color) =>

@@ -6,7 +6,7 @@ namespace Game.Content.Models.Hats;
 /// <summary>The makings of a hat that encloses the whole head. Its origin is the centre of the head.</summary>
 internal static class HelmetParts
 {
-    private const int Segments = 18;
+    private const int Segments = 24;
     private const int Rows = 7;
 
     // How far the opening for the face reaches from straight ahead, in degrees.
@@ -34,6 +34,6 @@ internal static class HelmetParts
     {
         var (across, up) = float.SinCosPi(2f * (column % Segments) / Segments);
         var (sin, cos) = float.SinCosPi(degreesFromFront / 180);
-        return new Vector3(-across * sin, up * sin, -cos);
+        return new Vector3(across * sin, up * sin, -cos);
     }
 }

@@ -18,11 +18,11 @@ internal static class PartyHat
         Ruffle(),
         Pompom(0.105f).Painted(Frill).At(0, 0.83f));
 
-    private static Shape SpiralCone() => Surface(6, 16, (row, column) =>
-            Polar(float.Lerp(Opening, 0.025f, row / 6f), column % 16 * 22.5f + row * 32, 0.03f + row * 0.125f))
+    private static Shape SpiralCone() => Surface(10, 16, (row, column) =>
+            Polar(float.Lerp(Opening + 0.01f, 0.03f, row / 10f), column % 16 * 22.5f + row * 18, 0.03f + row * 0.075f))
         .Striped(2, Paper, Stripe).Glossy(0.4f);
 
-    private static Shape Ruffle() => Lathe(new Profile(0, 0).To(0.3f, 0).To(0.37f, 0.04f).To(0.33f, 0.1f).To(0.25f, 0.13f), 36)
-        .Deformed(point => point * (1 + 0.07f * Ripple(point, 12)))
+    private static Shape Ruffle() => Lathe(new Profile(0, 0).To(0.3f, 0).To(0.36f, 0.045f).To(0.335f, 0.11f).To(0.26f, 0.14f), 50)
+        .Deformed(point => point * (1 + 0.055f * Ripple(point, 10)))
         .Painted(Frill);
 }

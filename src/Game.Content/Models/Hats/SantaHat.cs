@@ -15,10 +15,10 @@ internal static class SantaHat
 
     private static Shape Model() => Group(
         Tube([new(0, 0.1f, 0), new(-0.01f, 0.38f, 0), new(0.08f, 0.63f, 0), new(0.27f, 0.66f, -0.04f), new(0.35f, 0.47f, -0.1f)],
-                t => 0.04f + 0.27f * MathF.Pow(1 - t, 1.25f), 14, 12)
+                t => 0.04f + 0.27f * MathF.Pow(1 - t, 1.25f), 16, 16)
             .Without(point => point.Y < 0.1f).Painted(Cloth),
-        Lathe(new Profile(0, 0).To(0.31f, 0).To(0.375f, 0.04f).To(0.385f, 0.12f).To(0.34f, 0.185f).To(0.26f, 0.19f), 27)
-            .Deformed(point => point * (1 + 0.03f * Ripple(point, 9))).Painted(Fur),
+        Lathe(new Profile(0, 0).To(0.31f, 0).To(0.375f, 0.04f).To(0.385f, 0.12f).To(0.34f, 0.185f).To(0.26f, 0.19f), 36)
+            .Deformed(point => point * (1 + 0.022f * Ripple(point, 12))).Painted(Fur),
         Pompom(0.11f).Painted(Fur).At(0.36f, 0.41f, -0.12f),
         Stuck(Sprig(), 0.39f, 0.14f, degrees: -28, tilt: 20));
 

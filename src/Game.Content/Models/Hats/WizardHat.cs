@@ -12,12 +12,12 @@ internal static class WizardHat
     public static HatDesign Design { get; } = new("Wizard Hat", Velvet, Model);
 
     private static Shape Model() => Group(
-        Lathe(new Profile(0, 0).To(0.3f, 0).To(0.45f, 0.01f).To(0.475f, 0.035f).To(0.45f, 0.06f).To(0.28f, 0.07f), 24)
+        Lathe(new Profile(0, 0).To(0.3f, 0).To(0.45f, 0.01f).To(0.475f, 0.035f).To(0.45f, 0.06f).To(0.28f, 0.07f), 30)
             .Deformed(point => point with { Y = point.Y + 0.018f * (1 + Ripple(point, 3)) })
             .Painted(Velvet.Darker(0.1f)),
         Lathe(new Profile(0.315f, 0.05f).To(0.29f, 0.17f).To(0.25f, 0.18f)).Painted(Palette.Gold).Glossy(0.6f),
         Tube([new(0, 0.1f, 0), new(-0.02f, 0.4f, 0), new(0.01f, 0.68f, 0), new(0.15f, 0.84f, 0), new(0.32f, 0.77f, 0)],
-                t => 0.02f + 0.27f * MathF.Pow(1 - t, 1.45f), 14, 12)
+                t => 0.02f + 0.27f * MathF.Pow(1 - t, 1.45f), 16, 16)
             .Without(point => point.Y < 0.1f).Faded(Velvet.Darker(0.15f), Velvet.Lighter(0.2f)),
         Star(0.085f).At(0.36f, 0.68f),
         Stuck(Star(0.085f).Unlined(), 0.235f, 0.31f, degrees: -22, tilt: 18),
