@@ -1,28 +1,30 @@
 using Engine.Graphics;
 using Engine.Pictures;
+using Game.Content.Data;
 using Game.Content.Models.Character;
 using Game.Content.Models.Hats;
 using Game.Db;
 using Game.Hats;
-using GeneralKit.Data;
 
 namespace Game.Content.Templates;
 
 /// <summary>The model, picture and trail colour of every hat. No mesh is made until it is first shown.</summary>
 public static class HatTemplates
 {
-    private static readonly EntryDatabase Keys = new([.. HatDesigns.All.Select(design => design.Key)]);
     private static readonly Material Silhouette = new() { Overlay = Color.Hex(0x453563) };
     private static readonly Quaternion PortraitPose = Rotations.Euler(-18, 0, 0) * Rotations.Euler(0, 10, 0);
 
     public static HatDatabase Models { get; } = new(
-        Keys, HatDesigns.All.Select(design => new HatDatabase.ItemDefinition(design.Key, new Template<Hat>(() => Build(design)))));
+        GameData.Hats,
+        HatDesigns.All.Select(design => new HatDatabase.ItemDefinition(design.Key, new Template<Hat>(() => Build(design)))));
 
     public static HatUIDatabase Pictures { get; } = new(
-        Keys, HatDesigns.All.Select(design => new HatUIDatabase.ItemDefinition(design.Key, new Portrait(design.Mesh, PortraitPose))));
+        GameData.Hats,
+        HatDesigns.All.Select(design => new HatUIDatabase.ItemDefinition(design.Key, new Portrait(design.Mesh, PortraitPose))));
 
     public static ColorDatabase TrailColors { get; } = new(
-        Keys, HatDesigns.All.Select(design => new ColorDatabase.ItemDefinition(design.Key, design.TrailColor)));
+        GameData.Hats,
+        HatDesigns.All.Select(design => new ColorDatabase.ItemDefinition(design.Key, design.TrailColor)));
 
     private static SceneObject Build(HatDesign design)
     {

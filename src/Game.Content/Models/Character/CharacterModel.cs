@@ -25,8 +25,9 @@ public sealed class CharacterModel
     {
         var cowlick = Part("Cowlick", CharacterHead.Cowlick);
         HatSeat.With(new HatSeat { BareHead = cowlick });
+        var crown = new SceneObject("Crown").At(0, SeatHeight).Scaled(SeatScale).Holding(HatSeat);
         var head = Part("Head", CharacterHead.Head).Turned(12, 0, 0).At(0, 0.31f).Holding(
-            cowlick, Eyes, Smile, Gasp, HatMount.Holding(HatSeat));
+            cowlick, Eyes, Smile, Gasp, HatMount.Holding(crown));
 
         Hips.Holding(
             Neck.Holding(head),
@@ -45,7 +46,7 @@ public sealed class CharacterModel
     public SceneObject Body { get; } = new("Body");
 
     /// <summary>A hat at this object's origin, or at the origin of a child of it, sits on the head.</summary>
-    public SceneObject HatSeat { get; } = new SceneObject("Hat seat").At(0, SeatHeight).Scaled(SeatScale);
+    public SceneObject HatSeat { get; } = new("Hat seat");
 
     public SceneObject LosingHatSeat { get; } = new SceneObject("Losing hat seat").At(0, Height);
 
