@@ -1,0 +1,3 @@
+namespace Game.Board.Effects;
+
+public sealed class BoardEffectParticles;

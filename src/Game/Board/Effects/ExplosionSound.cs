@@ -1,0 +1,19 @@
+using Engine.Audio;
+using Engine.Scopes;
+using Game.Core;
+
+namespace Game.Board.Effects;
+
+/// <summary>The bang of the rescue that clears the bottom rows.</summary>
+public sealed class ExplosionSound : Component
+{
+    [Inject] private readonly ILevelContext _levelContext = null!;
+    [Inject] private readonly ISettingsService _settingsService = null!;
+
+    public required AudioSource AudioSource { get; init; }
+
+    protected override void Start() => _levelContext.OnDestoyLastLinesRequested
+        .Where(_ => _settingsService.SoundEnabled.Value)
+        .Listen(AudioSource.Play)
+        .AddTo(this);
+}
