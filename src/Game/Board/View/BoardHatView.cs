@@ -1,4 +1,4 @@
-using Engine.Text;
+using Engine.Graphics;
 using Engine.Tweens;
 using Game.Hats;
 
