@@ -45,6 +45,14 @@ public static class EffectTemplates
         },
     ];
 
+    /// <summary>An effect that lasts as long as its longest particle.</summary>
+    public static Template<BoardEffect> OneShot(string name, Emitter[] emitters) => new(() =>
+    {
+        var particles = new ParticleSystem(emitters) { Layer = QuadLayer.Top, Order = BoardOrder.Effects };
+        var lifeTime = emitters.Max(emitter => emitter.Delay.Max + emitter.Life.Max);
+        return new SceneObject(name).With(particles, new ParticlesBoardEffect { LifeTime = lifeTime, Particles = [particles] });
+    });
+
     private static Emitter[] Impact() =>
     [
         Flash(ParticleArt.Ring, 1.05f, 0.2f) with { SizeOverLife = Swell, OpacityOverLife = new(0.9f, 0.7f, 0) },
@@ -147,14 +155,5 @@ public static class EffectTemplates
         SizeOverLife = Dwindle,
     };
 
-    private static Binding Effect(EffectType type, Func<Emitter[]> recipe)
-    {
-        var emitters = recipe();
-        var lifeTime = emitters.Max(emitter => emitter.Delay.Max + emitter.Life.Max);
-        return new Binding(type, new Template<BoardEffect>(() =>
-        {
-            var particles = new ParticleSystem(emitters) { Layer = QuadLayer.Top, Order = BoardOrder.Effects };
-            return new SceneObject(type.ToString()).With(particles, new ParticlesBoardEffect { LifeTime = lifeTime, Particles = [particles] });
-        }));
-    }
+    private static Binding Effect(EffectType type, Func<Emitter[]> recipe) => new(type, OneShot(type.ToString(), recipe()));
 }

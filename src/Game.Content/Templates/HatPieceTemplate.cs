@@ -24,7 +24,7 @@ public static class HatPieceTemplate
         var hit = new SceneObject("Hit").Turned(LevelLayout.LeanDegrees, 0, 0).At(Seat.X, Seat.Y, Seat.Z).Holding(shake);
         var newBadge = BoardProps.Badge("New", BoardArt.NewHat, 0.3f).At(0.31f, 0.27f);
         var tumbler = new SceneObject("Tumbler").Holding(hit, newBadge);
-        var shadow = new SceneObject("Shadow").Holding(BoardProps.Shadow(1.2f, 0.95f).At(0.05f, -0.18f, LevelLayout.GroundZ));
+        var shadow = new SceneObject("Shadow").Holding(BoardProps.Shadow(1.2f, 0.8f).At(0.05f, -0.18f, LevelLayout.GroundZ));
 
         var plate = new Sprite(null, 0.5f, 0.31f) { FacesCamera = true, Layer = QuadLayer.Top, Order = BoardOrder.HealthPlate };
         var number = new WorldLabel("", Digits, 0.235f) { Layer = QuadLayer.Top, Order = BoardOrder.HealthNumber, MaxWidth = 0.46f };
@@ -50,7 +50,10 @@ public static class HatPieceTemplate
             HitScale = 1.22f,
             HitDuration = 0.07f,
         };
-        return new SceneObject("Hat piece").Holding(shadow, tumbler, health).With(
+
+        // The root leans as the hat does, so that the drop-in spins the hat like a top.
+        var level = new SceneObject("Level").Turned(-LevelLayout.LeanDegrees, 0, 0).Holding(shadow, tumbler, health);
+        return new SceneObject("Hat piece").Turned(LevelLayout.LeanDegrees, 0, 0).Holding(level).With(
             piece,
             puff,
             new HealthBadge { Piece = piece, Plate = plate, PlateFor = BoardArt.HealthPlate },

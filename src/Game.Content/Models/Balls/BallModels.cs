@@ -40,6 +40,22 @@ public static class BallModels
 
     public static Lazy<Mesh> Of(BallTag tag) => Meshes[tag];
 
+    /// <summary>The colour that stands for the ball in the light around it.</summary>
+    public static Color ColorOf(BallTag tag) => tag switch
+    {
+        BallTag.TwoFace => Palette.Green,
+        BallTag.Ice => Frost,
+        BallTag.Bomb => Palette.Red,
+        BallTag.IceBomb => Color.Hex(0x2F6FE8),
+        BallTag.RainbowDiagonal => Palette.Blue,
+        BallTag.RainbowVH => Color.Hex(0x16B89A),
+        BallTag.LightningH => Color.Hex(0xFFB300),
+        BallTag.LightningV => Palette.Orange,
+        BallTag.Lightning3H => Palette.Violet,
+        BallTag.Lightning3V => Color.Hex(0xD43FE0),
+        _ => Palette.Pink,
+    };
+
     internal static Shape Orb(Color color) => Sphere(1, 18).Painted(color).Glossy();
 
     /// <summary>Lays a flat marking on the front of the ball. A large one needs more lift, since its faces stay flat.</summary>

@@ -23,7 +23,7 @@ public static class LevelLayout
     public const float LeanDegrees = -54;
 
     private const float CameraDistance = 45;
-    private const float CameraTilt = 24;
+    public const float CameraTilt = 24;
 
     public static SceneObject CameraRig(Camera camera)
     {
