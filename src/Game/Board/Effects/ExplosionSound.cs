@@ -1,6 +1,7 @@
 using Engine.Audio;
 using Engine.Scopes;
-using Game.Core;
+using Game.Core.Levels;
+using Game.Core.Profile;
 
 namespace Game.Board.Effects;
 

@@ -1,5 +1,5 @@
 using Engine.Scopes;
-using Game.Core;
+using Game.Core.Profile;
 
 namespace Game.Board.Effects;
 

@@ -1,7 +1,7 @@
 using Engine.Scopes;
+using Game.Board.Physical;
 using Game.Db;
 using Game.Hats;
-using Game.Board.Physical;
 using Game.Level;
 using Game.Player;
 
