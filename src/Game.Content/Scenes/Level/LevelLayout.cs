@@ -25,12 +25,11 @@ public static class LevelLayout
     private const float CameraDistance = 45;
     public const float CameraTilt = 24;
 
-    public static SceneObject CameraRig(Camera camera)
-    {
-        var rig = new SceneObject("Camera").Turned(-CameraTilt, 0, 0).With(camera);
-        rig.LocalPosition = new Vector3(0, 4.2f, 0) - Vector3.Transform(Vector3.UnitZ, rig.LocalRotation) * CameraDistance;
-        return rig;
-    }
+    public static Vector3 CameraPosition =>
+        new Vector3(0, 4.2f, 0) - Vector3.Transform(Vector3.UnitZ, Rotations.Euler(-CameraTilt, 0, 0)) * CameraDistance;
+
+    public static SceneObject CameraRig(Camera camera) =>
+        new SceneObject("Camera") { LocalPosition = CameraPosition }.Turned(-CameraTilt, 0, 0).With(camera);
 
     public static Camera NewCamera() => new() { FieldOfView = 15.3f };
 }

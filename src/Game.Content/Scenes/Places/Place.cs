@@ -1,0 +1,65 @@
+using Engine.Graphics;
+using Game.Content.Models.Kit;
+using Game.Content.Pictures;
+using Game.Content.Pictures.Grounds;
+using Game.Content.Scenes.Level;
+using SkiaSharp;
+
+namespace Game.Content.Scenes.Places;
+
+/// <summary>The recipe of one environment: its painted ground, the board's floor and fence, and what stands around them.</summary>
+internal sealed record Place(Action<SKCanvas> PaintGround, BoardFloor Floor, Shape Fence, Prop[] Props)
+{
+    // Leaning props would cut into the ground. Enlarged about the camera, it looks the same but lies behind them.
+    private const float GroundRecess = 1.03f;
+
+    public SceneObject Build()
+    {
+        var meshes = Props.Select(prop => prop.Model).Distinct().ToDictionary(model => model, model => MeshBuilder.Build(model));
+        return new SceneObject("Scenery")
+            .Holding(Recessed(PaintedGround().Holding(Props.Select(prop => Shadow(prop, meshes[prop.Model])))))
+            .Holding(new SceneObject("Fence").With(new MeshRenderer(MeshBuilder.Build(Fence))))
+            .Holding(Props.Select(prop => Standing(prop, meshes[prop.Model])));
+    }
+
+    private static SceneObject Recessed(SceneObject ground)
+    {
+        var recess = new SceneObject("Recess").Scaled(GroundRecess).Holding(ground);
+        recess.LocalPosition = LevelLayout.CameraPosition * (1 - GroundRecess);
+        return recess;
+    }
+
+    private static SceneObject Standing(Prop prop, Mesh mesh)
+    {
+        var node = new SceneObject("Prop").At(prop.X, prop.Y, LevelLayout.GroundZ).Scaled(prop.Scale).With(new MeshRenderer(mesh));
+        node.LocalRotation = Rotations.Euler(LevelLayout.LeanDegrees, 0, 0) * Rotations.Euler(0, prop.Turn, 0);
+        return node;
+    }
+
+    private static SceneObject Shadow(Prop prop, Mesh mesh)
+    {
+        var reach = Vector3.Zero;
+        foreach (var vertex in mesh.Vertices)
+            reach = Vector3.Max(reach, Vector3.Abs(Vector3.Transform(vertex.Position, Rotations.Euler(0, prop.Turn, 0))) * prop.Scale);
+
+        var blot = new Sprite(ParticleArt.Glow, reach.X * 2.8f, reach.Z * 1.9f + 0.1f)
+        {
+            Tint = Palette.Ink.WithAlpha(0.5f),
+            Layer = QuadLayer.Ground,
+            Order = 1,
+        };
+        return new SceneObject("Shadow").At(prop.X + 0.06f - Ground.Area.Center.X, prop.Y - 0.05f - Ground.Area.Center.Y).With(blot);
+    }
+
+    private SceneObject PaintedGround()
+    {
+        var picture = Ground.Painting(Ground.Area, canvas =>
+        {
+            PaintGround(canvas);
+            canvas.Vignette();
+            Floor.Paint(canvas);
+        });
+        return new SceneObject("Ground").At(Ground.Area.Center.X, Ground.Area.Center.Y, LevelLayout.GroundZ)
+            .With(new Sprite(picture, Ground.Area.Width, Ground.Area.Height) { Layer = QuadLayer.Ground });
+    }
+}
