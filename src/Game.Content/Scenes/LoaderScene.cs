@@ -1,0 +1,27 @@
+using Engine.UI;
+using Game.Common;
+using Game.Content.Data;
+using Game.Core.Loading;
+using Game.Installers;
+
+namespace Game.Content.Scenes;
+
+/// <summary>Holds the root scope for the whole run, and brings in the module scenes.</summary>
+public static class LoaderScene
+{
+    public static Scene Scene { get; } = new("loader", Build);
+
+    private static SceneObject Build() => new SceneObject("Loader")
+        .With(new MainInstaller { Settings = GameData.Settings }, new FPSSetup())
+        .Holding(
+            new SceneObject("Events").With(new EventSystem()),
+            Modules());
+
+    private static SceneObject Modules() => new SceneObject("Modules").With(new ModulesLoader
+    {
+        InitialModules =
+        [
+            AudioScene.Scene,
+        ],
+    });
+}
