@@ -1,0 +1,48 @@
+using Engine.Audio;
+
+namespace Engine.Tests.Audio;
+
+public sealed class MixerTests
+{
+    [Theory]
+    [InlineData(1, 0.5f, 0.25f)]
+    [InlineData(1, 220, 0.5f)]
+    [InlineData(30, 1, 0.9f)]
+    public void Volume_stops_at_one_and_a_crowd_of_sounds_at_the_ceiling(int sounds, float volume, float expectedPeak)
+    {
+        using var host = new HeadlessHost();
+        for (var i = 0; i < sounds; i++)
+            Ready(_ => 0.5f).PlayOnce(volume);
+
+        Assert.Equal(expectedPeak, Read(host, 100).Max(), 1e-4f);
+    }
+
+    [Fact]
+    public void A_paused_loop_falls_silent_and_goes_on_from_where_it_was()
+    {
+        using var host = new HeadlessHost();
+        var source = new AudioSource(Ready(frame => frame / 10_000f)) { Loops = true };
+        source.Play();
+        Read(host, 7000);
+
+        source.Pause();
+        Assert.Equal(0, Read(host, 4000)[^1]);
+        source.Play();
+
+        Assert.InRange(Read(host, 500)[^1], 0.25f, 0.28f);
+    }
+
+    private static AudioClip Ready(Func<int, float> sampleAt)
+    {
+        var clip = new AudioClip("test", () => [.. Enumerable.Range(0, 10_000).Select(i => sampleAt(i / Mixer.Channels))]);
+        _ = clip.Samples;
+        return clip;
+    }
+
+    private static float[] Read(HeadlessHost host, int frames)
+    {
+        var buffer = new float[frames * Mixer.Channels];
+        host.World.Mixer.Read(buffer);
+        return buffer;
+    }
+}

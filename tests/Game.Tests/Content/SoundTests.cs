@@ -1,0 +1,32 @@
+using Engine.Audio;
+using Game.Content.Sounds;
+
+namespace Game.Tests.Content;
+
+public sealed class SoundTests
+{
+    [Fact]
+    public void Every_effect_is_audible_short_and_free_of_clicks_at_its_ends()
+    {
+        var effects = typeof(SoundBank).GetProperties().Select(property => (AudioClip)property.GetValue(null)!).Except([SoundBank.Music]);
+
+        Assert.All(effects, clip =>
+        {
+            Assert.InRange(clip.Samples.Max(Math.Abs), 0.05f, 0.9f);
+            Assert.InRange(SecondsOf(clip), 0.03f, 2);
+            Assert.InRange(Math.Abs(clip.Samples[0]) + Math.Abs(clip.Samples[^1]), 0, 0.001f);
+        });
+    }
+
+    [Fact]
+    public void The_music_is_long_and_its_seam_is_no_larger_a_step_than_its_neighbours()
+    {
+        var samples = SoundBank.Music.Samples;
+        var usualStep = Enumerable.Range(1, 200).Max(frame => Math.Abs(samples[2 * frame] - samples[2 * frame - 2]));
+
+        Assert.True(SecondsOf(SoundBank.Music) >= 45);
+        Assert.InRange(Math.Abs(samples[0] - samples[^2]), 0, usualStep);
+    }
+
+    private static float SecondsOf(AudioClip clip) => (float)clip.Samples.Length / Mixer.Channels / Mixer.SampleRate;
+}
