@@ -49,7 +49,7 @@ public sealed class AdvertisementDebug : Component, IAdvertisingSource
 
         Report("Show <Interstitial> ad!");
         InterstitialPanel.Active = true;
-        await InterstitialCloseButton.OnClick.Next(CancellationToken.None);
+        await InterstitialCloseButton.OnClick.NextValue();
         InterstitialPanel.Active = false;
         Report("Interstitial ad - Completed!");
         return AdvertisementStatus.Completed;
@@ -64,7 +64,7 @@ public sealed class AdvertisementDebug : Component, IAdvertisingSource
         RewardPanel.Active = true;
         var closed = RewardCloseButton.OnClick.Select(_ => AdvertisementStatus.Failed);
         var rewarded = RewardGetRewardButton.OnClick.Select(_ => AdvertisementStatus.Completed);
-        var status = await closed.Merge(rewarded).Next(CancellationToken.None);
+        var status = await closed.Merge(rewarded).NextValue();
         RewardPanel.Active = false;
         ClearRewardButtons();
         Report($"Reward ad - {status}!");

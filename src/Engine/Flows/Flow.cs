@@ -50,7 +50,7 @@ public static class Flow
     public static Task EndOfFrame(CancellationToken token = default) => World.Current.Flows.Wait(FramePoint.End, () => true, token);
 
     /// <summary>Waits for the stream's next value; a reactive property answers at once with its current one.</summary>
-    public static async Task<T> Next<T>(this IObservable<T> stream, CancellationToken token = default)
+    public static async Task<T> NextValue<T>(this IObservable<T> stream, CancellationToken token = default)
     {
         var next = new TaskCompletionSource<T>();
         using var cancellation = token.Register(() => next.TrySetCanceled(token));

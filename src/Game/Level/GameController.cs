@@ -71,16 +71,16 @@ public sealed class GameController : Component
     private async Task PlayVolleyAsync(CancellationToken token)
     {
         _ballLauncher.CanLaunch.Value = true;
-        await _ballLauncher.OnFired.Next(token);
+        await _ballLauncher.OnFired.NextValue(token);
         _ballLauncher.CanLaunch.Value = false;
-        await _ballLauncher.OnAllBallsReturned.Next(token);
+        await _ballLauncher.OnAllBallsReturned.NextValue(token);
     }
 
     /// <summary>True if the player comes back to a board whose bottom row is safe.</summary>
     private async Task<bool> OfferRescueAsync(CancellationToken token)
     {
         _gameScreenService.GoToScreen(GameScreen.HelpScreen);
-        await _gameScreenService.CurrentScreen.Where(screen => screen == GameScreen.Level).Next(token);
+        await _gameScreenService.CurrentScreen.Where(screen => screen == GameScreen.Level).NextValue(token);
         return !_boardController.LoseCheck();
     }
 

@@ -20,7 +20,7 @@ public sealed class FlowTests
         Assert.Equal(["earlier", "flow 3", "later"], order);
         Assert.False(first.HasObservers);
 
-        async Task WaitForBoth() => order.Add($"flow {(await Task.WhenAll(first.Next(), second.Next())).Sum()}");
+        async Task WaitForBoth() => order.Add($"flow {(await Task.WhenAll(first.NextValue(), second.NextValue())).Sum()}");
     }
 
     [Fact]
