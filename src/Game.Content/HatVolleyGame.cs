@@ -3,6 +3,7 @@ using AdsKit.Mediation;
 using Engine.Flows;
 using Game.Content.Data;
 using Game.Content.Scenes;
+using Game.Content.Scenes.Level;
 using Game.Core.Loading;
 
 namespace Game.Content;
@@ -15,6 +16,7 @@ public static class HatVolleyGame
     /// <summary>The scenes that can be opened alone, on stand-ins for the root's services.</summary>
     public static IReadOnlyList<Scene> TestScenes { get; } =
     [
+        LevelScene.Scene,
         AudioScene.Scene,
     ];
 

@@ -1,6 +1,7 @@
 using Engine.UI;
 using Game.Common;
 using Game.Content.Data;
+using Game.Content.Scenes.Level;
 using Game.Core.Loading;
 using Game.Installers;
 
@@ -21,6 +22,7 @@ public static class LoaderScene
     {
         InitialModules =
         [
+            LevelScene.Scene,
             AudioScene.Scene,
         ],
     });

@@ -49,7 +49,7 @@ public sealed class CharacterRig
         // The figure starts first, so it hears of a level's end before the throw position resets, and does not walk off.
         Root = new SceneObject("Character").At(0, LevelLayout.ThrowLineY).Holding(
             Figure(model, player).With(HatController, LoseAnimationController).Holding(throwAwayPoint),
-            new SceneObject("Throw position").With(ThrowPositionController).Holding(WalkLine),
+            new SceneObject("Throw position").With(ThrowPositionController),
             movablePart.With(player));
     }
 
@@ -61,8 +61,8 @@ public sealed class CharacterRig
 
     public PlayerThrowPositionController ThrowPositionController { get; } = new() { Width = WalkWidth };
 
-    /// <summary>A developer's aid, switched off.</summary>
-    public SceneObject WalkLine { get; } = new SceneObject("Walk line").Inactive().With(new LineRenderer
+    /// <summary>A developer's aid, for the scene to place on the throw line.</summary>
+    public SceneObject WalkLine { get; } = new SceneObject("Walk line").With(new LineRenderer
     {
         Points = { new(-WalkWidth / 2, 0, 0), new(WalkWidth / 2, 0, 0) },
         Width = 0.03f,
