@@ -31,10 +31,10 @@ public static class HatTemplates
         var model = new MeshRenderer(design.Mesh.Value);
         var container = new SceneObject("Model").With(model);
         var hat = new SceneObject(design.Key).Holding(container).With(new Hat { Container = container, DarkMaterial = Silhouette });
-        return design.OpenMesh is null ? hat : hat.With(Helmet(model, design.OpenMesh, design.Depth));
+        return design.OpenMesh is null ? hat : hat.With(Helmet(model, design.OpenMesh, design.HeadCenter));
     }
 
-    private static Helmet Helmet(MeshRenderer model, Lazy<Mesh> openMesh, float depth)
+    private static Helmet Helmet(MeshRenderer model, Lazy<Mesh> openMesh, float headCenter)
     {
         var upright = Rotations.Euler(-CharacterModel.SeatTilt, 0, 0);
         return new Helmet
@@ -43,7 +43,7 @@ public static class HatTemplates
             OpenMesh = openMesh,
             WornRotation = upright,
             WornPosition = -Vector3.UnitY * CharacterModel.SeatHeight / CharacterModel.SeatScale
-                - Vector3.Transform(Vector3.UnitY * depth, upright),
+                - Vector3.Transform(Vector3.UnitY * headCenter, upright),
         };
     }
 }

@@ -21,7 +21,7 @@ internal static class CharacterHead
     public static Lazy<Mesh> Head { get; } = new(() => EvenlyLit(MeshBuilder.Build(
         Sphere(Radius, 26).Painted(Skin).Without(point => point.Z > 0.1f && point.Y > 0),
         Ellipsoid(0.05f, 0.065f, 0.04f, 8).Painted(Skin).At(0.345f, -0.06f, -0.03f).Paired(),
-        OnFace(Spot(0.058f, 0.04f).Painted(Blush), 37, -16).Paired(),
+        OnFace(Spot(0.058f, 0.04f).Painted(Blush), 38, -18).Paired(),
         OnFace(Spot(0.03f, 0.022f, 0.025f).Painted(Color.Lerp(Skin, Blush, 0.6f)), 0, -11),
         Hairdo().Painted(Hair))));
 
@@ -29,7 +29,7 @@ internal static class CharacterHead
         Lock(0.065f, new(0, 0.33f, 0), new(0.02f, 0.46f, -0.02f), new(0.14f, 0.52f, -0.04f)),
         Lock(0.05f, new(-0.03f, 0.33f, 0), new(-0.07f, 0.43f, -0.02f), new(-0.15f, 0.45f, -0.03f))).Painted(Hair));
 
-    public static Lazy<Mesh> Eyes { get; } = MeshBuilder.Lazy(() => Group(OnFace(Eye(), 21, -1), OnFace(Eye(), -21, -1)).At(-EyeLine));
+    public static Lazy<Mesh> Eyes { get; } = MeshBuilder.Lazy(() => Group(OnFace(Eye(), 22, -2), OnFace(Eye(), -22, -2)).At(-EyeLine));
 
     public static Lazy<Mesh> Smile { get; } = MeshBuilder.Lazy(() => OnFace(
         Group(
@@ -54,7 +54,7 @@ internal static class CharacterHead
     }
 
     private static Shape Eye() => Group(
-        Spot(0.052f, 0.072f).Painted(Palette.Ink),
+        Spot(0.057f, 0.078f).Painted(Palette.Ink),
         Patch(Outlines.Circle(0.021f, 8)).At(-0.015f, 0.027f, -0.014f),
         Patch(Outlines.Circle(0.01f, 6)).At(0.018f, -0.027f, -0.014f));
 
@@ -70,8 +70,8 @@ internal static class CharacterHead
         float[] edge = [14, 30, 15, 26, 10, -12, 0, -10, -28, -38, -42, -42, -42, -42, -42, -38, -28, -10, 0, -12, 12, 27, 16, 31];
         return Surface(7, edge.Length, (row, column) =>
         {
-            var (sin, cos) = float.SinCosPi(float.Lerp(edge[column % edge.Length], 90, Math.Max(0, row - 1) / 6f) / 180);
-            var radius = row == 0 ? Radius - 0.02f : Radius + 0.024f;
+            var (sin, cos) = float.SinCosPi(float.Lerp(edge[column % edge.Length], 90, row / 7f) / 180);
+            var radius = Radius + (row == 0 ? 0.006f : 0.024f);
             return Polar(radius * cos, column % edge.Length * 360f / edge.Length, radius * sin);
         });
     }

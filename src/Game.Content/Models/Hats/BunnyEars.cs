@@ -29,6 +29,6 @@ internal static class BunnyEars
     {
         var hinge = new Vector3(0.08f, 0.4f, -0.04f);
         var bend = Math.Clamp((point.Y - 0.28f) / 0.3f, 0, 1);
-        return hinge + Vector3.Transform(point - hinge, Rotations.About(new Vector3(0.6f, 0, 1), -80 * bend));
+        return hinge + Vector3.Transform(point - hinge, Rotations.About(new Vector3(0.6f, 0, 1), -95 * bend));
     }
 }

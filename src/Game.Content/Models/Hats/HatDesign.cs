@@ -10,9 +10,9 @@ public sealed class HatDesign
 {
     internal HatDesign(string key, Color trailColor, Func<Shape> model, Mask? mask = null)
     {
-        (Key, TrailColor, Depth) = (key, trailColor, mask?.HeadCenter ?? 0);
-        Mesh = MeshBuilder.Lazy(mask is null ? model : () => Shapes.Group(model(), mask.Cover()).At(0, Depth));
-        OpenMesh = mask is null ? null : MeshBuilder.Lazy(() => model().At(0, Depth));
+        (Key, TrailColor, HeadCenter) = (key, trailColor, mask?.HeadCenter ?? 0);
+        Mesh = MeshBuilder.Lazy(mask is null ? model : () => Shapes.Group(model(), mask.Cover()).At(0, HeadCenter));
+        OpenMesh = mask is null ? null : MeshBuilder.Lazy(() => Shapes.Group(model(), mask.Raised()).At(0, HeadCenter));
     }
 
     public string Key { get; }
@@ -26,8 +26,12 @@ public sealed class HatDesign
     public Lazy<Mesh>? OpenMesh { get; }
 
     /// <summary>For a helmet, how high in the mesh the centre of the head belongs.</summary>
-    public float Depth { get; }
+    public float HeadCenter { get; }
 
     /// <param name="Cover">What stands in for the face while nobody wears the helmet.</param>
-    internal sealed record Mask(Func<Shape> Cover, float HeadCenter);
+    internal sealed record Mask(Func<Shape> Cover, float HeadCenter)
+    {
+        /// <summary>What is left to see of the cover while the helmet is worn.</summary>
+        public Func<Shape> Raised { get; init; } = () => Shapes.Group();
+    }
 }

@@ -10,8 +10,8 @@ internal static class HelmetParts
     private const int Rows = 7;
 
     // How far the opening for the face reaches from straight ahead, in degrees.
-    private const float OpeningWidth = 54;
-    private const float OpeningHeight = 41;
+    private const float OpeningWidth = 56;
+    private const float OpeningHeight = 43;
 
     /// <summary>A ball with an opening for the face; its rows run from there to the back.</summary>
     public static Shape Shell(float radius) => Surface(Rows, Segments, (row, column) =>

@@ -1,5 +1,6 @@
 using Engine.Graphics;
 using Game.Content.Models.Kit;
+using static Game.Content.Models.Hats.HatParts;
 using static Game.Content.Models.Kit.Shapes;
 
 namespace Game.Content.Models.Hats;
@@ -41,8 +42,10 @@ internal static class PirateHat
     private static Vector3 Bowed(Vector3 point) => point with { Z = point.Z + 0.55f * point.X * point.X };
 
     private static Shape SkullAndBones() => Group(
-        Rod(new(-0.15f, -0.12f, 0), new(0.15f, 0.05f, 0), 0.024f, sides: 5).Painted(Bone).Paired(),
-        Ellipsoid(0.105f, 0.095f, 0.04f, 10).Painted(Bone).At(0, 0.06f, -0.02f),
+        Rod(new(-0.15f, -0.13f, 0), new(0.15f, 0.02f, 0), 0.022f, sides: 5).Painted(Bone).Paired(),
+        Group(Stud(0.034f).At(0.155f, 0.022f, -0.01f), Stud(0.034f).At(0.155f, -0.132f, -0.01f)).Painted(Bone).Paired(),
+        Ellipsoid(0.105f, 0.095f, 0.04f, 14).Painted(Bone).At(0, 0.06f, -0.02f),
         Ellipsoid(0.06f, 0.06f, 0.03f, 8).Painted(Bone).At(0, -0.02f, -0.02f),
-        Patch(Outlines.Circle(0.03f, 8)).Painted(Felt).At(0.044f, 0.052f, -0.062f).Paired()).Scaled(1.15f).Unlined();
+        Patch(Outlines.Circle(0.028f, 10)).Painted(Felt).At(0.044f, 0.052f, -0.062f).Paired())
+        .Scaled(1.15f).Unlined();
 }
