@@ -93,7 +93,7 @@ internal sealed class Theme
             PlayDrums(bar, withClaps: lead.HasFlag(Lead.Marimba));
         }
 
-        return _track.Master(0.26f);
+        return _track.Master(0.39f);
     }
 
     private void PlayMelody(int bar, string[] eighths, Lead lead)
