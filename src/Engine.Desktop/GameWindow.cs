@@ -91,10 +91,16 @@ internal sealed unsafe class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var text = Marshal.PtrToStringUTF8((nint)format) ?? "";
-        if (text.StartsWith("GLFW: Failed to initialize GLFW", StringComparison.Ordinal))
-            _failToOpen?.Invoke("no display was found");
-        else if (text.StartsWith("GLFW: Failed to initialize Window", StringComparison.Ordinal))
-            _failToOpen?.Invoke("the graphics driver does not offer OpenGL 3.3");
+        if (_failToOpen is not null && ReasonIn(Logging.GetLogMessage((nint)format, (nint)arguments)) is { } reason)
+            _failToOpen(reason);
     }
+
+    // The numbers are GLFW's for an unavailable API, version and pixel format. Its other errors do not stop a window.
+    private static string? ReasonIn(string warning) => warning.Split(' ') switch
+    {
+        ["GLFW:", "Error:", "65542" or "65543" or "65545", ..] or ["GLFW:", "Failed", "to", "initialize", "Window"] =>
+            "the graphics driver does not offer OpenGL 3.3",
+        ["GLFW:", "Failed", "to", "initialize", "GLFW"] => "no display was found",
+        _ => null,
+    };
 }

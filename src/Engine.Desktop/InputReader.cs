@@ -3,19 +3,37 @@ using Raylib_cs;
 
 namespace Engine.Desktop;
 
-/// <summary>Passes the mouse and the keyboard on to the game. It is polled many times a frame, so that it sees short clicks.</summary>
+/// <summary>Passes the mouse and the keyboard on to the game.</summary>
 internal sealed class InputReader(PointerInput pointer)
 {
-    private bool _down;
+    private readonly Mouse _mouse = new();
 
     public void Poll()
     {
         Raylib.PollInputEvents();
-        pointer.ReportMove(GameWindow.ToScreen(Raylib.GetMousePosition()));
-        if (Raylib.IsMouseButtonDown(MouseButton.Left) != _down)
-            pointer.ReportButton(_down = !_down);
+        ReadMouse();
+        ReadKeyboard();
+    }
 
+    private void ReadMouse()
+    {
+        var wasDown = _mouse.IsDown;
+        _mouse.Read();
+        pointer.ReportMove(GameWindow.ToScreen(Raylib.GetMousePosition()));
         pointer.ReportWheel(Raylib.GetMouseWheelMoveV().Y);
+        if (_mouse.IsDown != wasDown)
+        {
+            pointer.ReportButton(_mouse.IsDown);
+        }
+        else if (_mouse.ClickedUnseen)
+        {
+            pointer.ReportButton(down: true);
+            pointer.ReportButton(down: false);
+        }
+    }
+
+    private void ReadKeyboard()
+    {
         while (Raylib.GetCharPressed() is > 0 and var character)
             pointer.ReportTyped(char.ConvertFromUtf32(character));
         while (Raylib.GetKeyPressed() is > 0 and var key)

@@ -1,0 +1,61 @@
+using Window.Tests.Support;
+
+namespace Window.Tests;
+
+public sealed class StartingTests
+{
+    private const string Program = "HatVolley";
+
+    [Theory]
+    [InlineData(1920, 1200)]
+    [InlineData(1366, 768)]
+    public void The_game_opens_a_portrait_window_that_fits_and_closes_cleanly(int width, int height)
+    {
+        using var display = new VirtualDisplay(width, height);
+        using var game = new RunningProgram(Program, display);
+        var window = new ShownWindow(display, "Hat Volley");
+        Wait.Until(() => window.ColorAt(360, 640) != 0, () => "Nothing was drawn");
+
+        var bounds = window.Bounds;
+        Assert.InRange(bounds.Height, 0.75 * height, 0.9 * height);
+        Assert.Equal(Screen.Width / Screen.Height, bounds.Width / bounds.Height, 0.005);
+        Assert.InRange(bounds.Y, 0, height - bounds.Height);
+
+        window.Close();
+        Assert.Equal(0, game.WaitForExit());
+        Assert.All(game.Lines, line => Assert.Matches("^(info|warning): ", line));
+        Assert.Equal(game.Lines.Order(), File.ReadLines(Path.Combine(game.UserData, "HatVolley", "log.txt")).Order());
+    }
+
+    [Fact]
+    public void Without_a_display_it_says_so_in_one_line()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems always have a display.");
+        using var game = new RunningProgram(Program, display: null);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Matches("^error: .*no display", Assert.Single(game.Lines));
+    }
+
+    [Fact]
+    public void With_too_old_a_driver_it_says_so_in_one_line()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new RunningProgram(Program, display, variable: ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Matches("^error: .*OpenGL 3.3", Assert.Single(game.Lines));
+    }
+
+    [Theory]
+    [InlineData("--fast")]
+    [InlineData("--scene")]
+    [InlineData("--scene Nowhere")]
+    public void Unknown_arguments_get_the_usage(string arguments)
+    {
+        using var game = new RunningProgram(Program, display: null, arguments.Split(' '));
+
+        Assert.Equal(2, game.WaitForExit());
+        Assert.StartsWith("usage: HatVolley", game.Lines.First());
+    }
+}

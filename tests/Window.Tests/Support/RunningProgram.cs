@@ -1,0 +1,58 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Window.Tests.Support;
+
+/// <summary>One of the programs beside the tests, started on a fresh data folder.</summary>
+internal sealed class RunningProgram : IDisposable
+{
+    private readonly DirectoryInfo _userData = Directory.CreateTempSubdirectory("user-data-");
+    private readonly ConcurrentQueue<string> _lines = new();
+    private readonly Process _process;
+
+    public RunningProgram(string name, VirtualDisplay? display, string[]? arguments = null, (string Name, string Value)? variable = null)
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, name), arguments ?? [])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["XDG_DATA_HOME"] = UserData },
+        };
+        if (variable is { } extra)
+            start.Environment[extra.Name] = extra.Value;
+
+        _process = Process.Start(start)!;
+        _process.OutputDataReceived += Record;
+        _process.ErrorDataReceived += Record;
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+    }
+
+    public string UserData => _userData.FullName;
+
+    public IReadOnlyCollection<string> Lines => _lines;
+
+    public void WaitFor(string line, int times = 1) => Wait.Until(
+        () => _lines.Count(printed => printed == line) >= times, () => $"Expected {times} of \"{line}\" in:\n{string.Join('\n', _lines)}");
+
+    public int WaitForExit()
+    {
+        Wait.Until(() => _process.HasExited, () => $"Still running after:\n{string.Join('\n', _lines)}");
+        _process.WaitForExit();
+        return _process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+        _userData.Delete(recursive: true);
+    }
+
+    private void Record(object sender, DataReceivedEventArgs line)
+    {
+        if (line.Data is not null)
+            _lines.Enqueue(line.Data);
+    }
+}

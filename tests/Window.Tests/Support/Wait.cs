@@ -1,0 +1,18 @@
+using System.Diagnostics;
+
+namespace Window.Tests.Support;
+
+internal static class Wait
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    /// <summary>Waits for another process to bring something about, however busy the machine is.</summary>
+    public static void Until(Func<bool> condition, Func<string> complaint)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
+        {
+            if (clock.Elapsed > Patience)
+                Assert.Fail(complaint());
+        }
+    }
+}
