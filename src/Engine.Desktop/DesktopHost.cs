@@ -79,7 +79,7 @@ public sealed class DesktopHost : IHost, IDisposable
     private int Play()
     {
         var limiter = new FrameLimiter(_input.Poll);
-        while (_exitCode is null && !GameWindow.IsClosing)
+        while (_exitCode is null && !_input.IsClosing)
         {
             World.Step(limiter.WaitForFrame(World.Clock.TargetFrameRate));
             Draw();
@@ -93,7 +93,7 @@ public sealed class DesktopHost : IHost, IDisposable
     private void WaitWhileMinimized()
     {
         World.NotifyPause(true);
-        while (GameWindow.IsMinimized && !GameWindow.IsClosing)
+        while (GameWindow.IsMinimized && !_input.IsClosing)
         {
             Thread.Sleep(MinimizedPollMilliseconds);
             _input.Poll();

@@ -33,8 +33,6 @@ internal sealed unsafe class GameWindow : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
-    public static bool IsClosing => Raylib.WindowShouldClose();
-
     public static bool IsMinimized => Raylib.IsWindowMinimized();
 
     /// <summary>The largest rectangle of the screen's shape in the middle of the window.</summary>

@@ -8,9 +8,13 @@ internal sealed class InputReader(PointerInput pointer)
 {
     private readonly Mouse _mouse = new();
 
+    /// <summary>The player has closed the window. The library itself forgets that at the next poll.</summary>
+    public bool IsClosing { get; private set; }
+
     public void Poll()
     {
         Raylib.PollInputEvents();
+        IsClosing |= Raylib.WindowShouldClose();
         ReadMouse();
         ReadKeyboard();
     }
