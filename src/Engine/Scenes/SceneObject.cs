@@ -108,8 +108,15 @@ public partial class SceneObject(string name)
         IsActiveInScene = active;
         for (var i = 0; i < _components.Count; i++)
             _components[i].Refresh();
-        for (var i = 0; i < _children.Count; i++)
-            _children[i].Refresh();
+        for (var i = 0; i < _children.Count;)
+        {
+            var child = _children[i];
+            child.Refresh();
+
+            // A child that left as it woke has passed its place to the next.
+            if (i < _children.Count && _children[i] == child)
+                i++;
+        }
     }
 
     internal void DestroyNow()

@@ -2,7 +2,7 @@ using Engine.Graphics;
 
 namespace Engine.UI;
 
-/// <summary>What a widget shows; one to a widget.</summary>
+/// <summary>What a widget shows. Of several on one widget the later lie in front, and only the first can be hit.</summary>
 public abstract class Graphic : UIComponent, ICanvasDrawable
 {
     /// <summary>Multiplies everything that it draws.</summary>

@@ -50,6 +50,9 @@ public sealed class ScrollView : UIComponent, IPointerListener
     /// <summary>Glides to a <see cref="Progress"/>.</summary>
     public void ScrollTo(float progress) => GlideTo(float.Lerp(Limits.Min, Limits.Max, progress));
 
+    /// <summary>Glides until a point of the screen that is on the content lies in the middle of the view.</summary>
+    public void CenterOn(Vector2 screenPoint) => GlideTo(Offset + Widget.Rect.Center.Y - Owner.ToLocal(screenPoint.AtZ()).Y);
+
     void IPointerListener.OnPointer(PointerEvent pointer)
     {
         var y = Owner.ToLocal(pointer.Position.AtZ()).Y;
@@ -83,7 +86,7 @@ public sealed class ScrollView : UIComponent, IPointerListener
 
     private float Limit(float offset) => Math.Clamp(offset, Limits.Min, Limits.Max);
 
-    private void GlideTo(float offset) => (_glide, Velocity) = ((Offset, Limit(offset)), 0);
+    private void GlideTo(float offset) => (_glide, Velocity) = ((_glide?.Now ?? Offset, Limit(offset)), 0);
 
     // A glide keeps its own position, so that it arrives even while something else pulls at the content.
     private void Glide(float now, float target)
