@@ -1,9 +1,12 @@
 using AdsKit;
 using AdsKit.Mediation;
+using AdsKit.Timer;
 using Engine.Flows;
 using Game.Content.Data;
 using Game.Content.Scenes;
+using Game.Content.Scenes.Ads;
 using Game.Content.Scenes.Level;
+using Game.Content.Scenes.Startup;
 using Game.Core.Loading;
 
 namespace Game.Content;
@@ -18,6 +21,7 @@ public static class HatVolleyGame
     [
         LevelScene.Scene,
         AudioScene.Scene,
+        AdsDemoScene.Scene,
     ];
 
     /// <param name="testScene">One of the <see cref="TestScenes"/>, or null for the game itself.</param>
@@ -26,12 +30,14 @@ public static class HatVolleyGame
         Translations.Install();
         AddResources(World.Current.Resources);
         Advertisement.AutoInitialize();
-        Flow.Start((testScene ?? LoaderScene.Scene).Load().OrQuit());
+        Flow.Start((testScene ?? Splash.Boot(LoaderScene.Scene)).Load().OrQuit());
     }
 
     private static void AddResources(Resources resources)
     {
         resources.Add(Advertisement.ConfigResourceName, GameData.Settings.AdvertisementConfig);
+        resources.Add(AdvertisementSourceBuilder.DebugResourceName, AdPanels.DebugSource);
+        resources.Add(YandexGamesCountdownWindow.ResourceName, AdPanels.Countdown);
         resources.Add(MediationSettings.ResourceName, new MediationSettings(AndroidAppKey: "", ExtraChildDirectedKey: "child_directed"));
     }
 }

@@ -2,6 +2,7 @@ using Engine.UI;
 using Game.Common;
 using Game.Content.Data;
 using Game.Content.Scenes.Level;
+using Game.Content.Scenes.Startup;
 using Game.Core.Loading;
 using Game.Installers;
 
@@ -16,6 +17,8 @@ public static class LoaderScene
         .With(new MainInstaller { Settings = GameData.Settings }, new FPSSetup())
         .Holding(
             new SceneObject("Events").With(new EventSystem()),
+            Splash.LoadingScreen(),
+            AgeScreen.Build("https://example.com/privacy-policy"),
             Modules());
 
     private static SceneObject Modules() => new SceneObject("Modules").With(new ModulesLoader

@@ -1,5 +1,6 @@
 using Engine.Flows;
 using Engine.UI;
+using Game.Core.Loading;
 
 namespace Game.Common;
 
@@ -15,7 +16,7 @@ public sealed class BootScene : Component
     protected override void Start()
     {
         _loadingOperation = LoaderScene.Load();
-        Flow.Start(_loadingOperation.Completion);
+        Flow.Start(_loadingOperation.OrQuit());
     }
 
     protected override void Update() => ProgressSlider.Value = _loadingOperation.Progress;

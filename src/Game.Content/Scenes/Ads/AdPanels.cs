@@ -43,7 +43,7 @@ public static class AdPanels
                 Ui.Text("ad_stand_in_text", TextStyles.Body, 520, 110).Anchored(Anchor.Top, 0, -640),
                 Ui.Column(10, buttons).Pivoted(Anchor.Bottom).Anchored(Anchor.Bottom, 0, 62)).At(0, -20));
 
-    private static SceneObject BuildCountdown()
+    private static Widget BuildCountdown()
     {
         var label = new Label("", TextStyles.Outlined(38));
         var notice = new Widget("Notice", 520, 88).Anchored(Anchor.Top, 0, -76)

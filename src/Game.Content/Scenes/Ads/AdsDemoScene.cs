@@ -11,7 +11,7 @@ public static class AdsDemoScene
 {
     public static Scene Scene { get; } = new("ads-demo", Build);
 
-    private static SceneObject Build()
+    private static Widget Build()
     {
         var demo = new Demo
         {
