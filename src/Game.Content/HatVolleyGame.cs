@@ -6,6 +6,7 @@ using Game.Content.Data;
 using Game.Content.Scenes;
 using Game.Content.Scenes.Ads;
 using Game.Content.Scenes.Level;
+using Game.Content.Scenes.Menu;
 using Game.Content.Scenes.Startup;
 using Game.Core.Loading;
 
@@ -20,6 +21,7 @@ public static class HatVolleyGame
     public static IReadOnlyList<Scene> TestScenes { get; } =
     [
         LevelScene.Scene,
+        MenuScene.Scene,
         AudioScene.Scene,
         AdsDemoScene.Scene,
     ];

@@ -2,6 +2,7 @@ using Engine.UI;
 using Game.Common;
 using Game.Content.Data;
 using Game.Content.Scenes.Level;
+using Game.Content.Scenes.Menu;
 using Game.Content.Scenes.Startup;
 using Game.Core.Loading;
 using Game.Installers;
@@ -26,6 +27,7 @@ public static class LoaderScene
         InitialModules =
         [
             LevelScene.Scene,
+            MenuScene.Scene,
             AudioScene.Scene,
         ],
     });

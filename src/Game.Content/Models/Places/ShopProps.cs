@@ -1,0 +1,37 @@
+using Engine.Graphics;
+using Game.Content.Models.Kit;
+using static Game.Content.Models.Kit.Shapes;
+using static Game.Content.Models.Places.PropParts;
+
+namespace Game.Content.Models.Places;
+
+internal static class ShopProps
+{
+    public static Shape Podium(float height) => Group(
+        Lathe(new Profile(0.84f, 0).In(Palette.Violet).To(0.84f, height - 0.04f).To(0.8f, height).In(Color.Hex(0xFFE9C4)).To(0, height), 40),
+        Ring(0.83f, 0.035f, 40).Painted(Palette.Gold).Glossy().At(0, height - 0.02f),
+        Repeat(7, i => Dot(0.036f, Lamplight).At(Polar(0.845f, i * 22 - 66, height * 0.36f))));
+
+    public static Shape HatBoxes() => Group(
+        HatBox(0.48f, 0.38f, Palette.Pink, Ivory),
+        HatBox(0.38f, 0.32f, Teal, Teal.Lighter(0.6f)).At(0.04f, 0.4f),
+        HatBox(0.27f, 0.26f, Palette.Gold, Ivory).At(-0.04f, 0.74f),
+        Group(Ellipsoid(0.11f, 0.065f, 0.05f).Turned(0, 0, 28).At(0.1f, 0.06f).Paired(), Sphere(0.045f, 10).At(0, 0.03f, -0.03f))
+            .Painted(Palette.Red).Glossy(0.5f).At(-0.04f, 1.02f));
+
+    public static Shape Mirror() => Group(
+        Group(
+            Ring(0.5f, 0.055f, 28).Turned(90, 0, 0).Scaled(0.72f, 1, 1).Painted(Palette.Gold).Glossy(),
+            Patch(Outlines.Oval(0.36f, 0.5f, 24)).Faded(Color.Hex(0x8CCBF5), Color.Hex(0xE4FAFF)),
+            Repeat(2, i => Patch(Outlines.Leaf(0.08f - i * 0.03f, 0.56f - i * 0.2f)).Turned(0, 0, -35).At(i * 0.14f - 0.06f, 0.08f - i * 0.12f, -0.01f)),
+            Cushion(Outlines.Star(0.12f), 0.08f).Painted(Palette.Gold).Glossy().At(0, 0.6f, -0.02f)).Turned(10, 0, 0).At(0, 0.72f),
+        Group(
+            Rod(new(0.42f, 0.04f, 0), new(0.42f, 0.76f, 0), 0.03f, sides: 8),
+            Rod(new(0.42f, 0.03f, -0.2f), new(0.42f, 0.03f, 0.2f), 0.035f, sides: 8),
+            Rod(new(0, 0.12f, 0), new(0.42f, 0.12f, 0), 0.022f)).Painted(DarkWood).Paired(),
+        Ball(0.05f, Palette.Gold).Glossy().At(0.42f, 0.78f).Paired());
+
+    private static Shape HatBox(float radius, float height, Color paper, Color stripe) => Group(
+        Cylinder(radius, height, 24).Striped(1, paper, stripe),
+        Cylinder(radius + 0.025f, 0.1f, 24, 0.03f).Painted(paper).At(0, height - 0.08f));
+}
