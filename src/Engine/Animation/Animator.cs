@@ -7,7 +7,7 @@ namespace Engine.Animation;
 public sealed class Animator(params AnimatorState[] states) : Component
 {
     private readonly Joint[] _joints =
-        [.. states.SelectMany(state => state.Tracks).Select(track => track.Target).Distinct().Select(target => new Joint(target))];
+        [.. states.SelectMany(state => state.Tracks).DistinctBy(track => track.Target).Select(track => new Joint(track.Target))];
 
     private AnimatorState _state = states[0];
     private float _time;

@@ -17,7 +17,8 @@ public readonly record struct Pose(Vector3 Offset, Vector3 Turn, Vector3 Growth)
 
     public Pose Turned(float x, float y, float z) => this with { Turn = Turn + new Vector3(x, y, z) };
 
-    public Pose Scaled(float x, float y, float z) => this with { Growth = (Vector3.One + Growth) * new Vector3(x, y, z) - Vector3.One };
+    public Pose Scaled(float x, float y, float z) =>
+        this with { Growth = (Vector3.One + Growth) * new Vector3(x, y, z) - Vector3.One };
 
     /// <summary>Taller and thinner by that share, or shorter and fatter when it is negative.</summary>
     public Pose Stretched(float amount) => Scaled(1 - amount / 2, 1 + amount, 1 - amount / 2);

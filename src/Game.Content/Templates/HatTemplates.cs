@@ -30,7 +30,8 @@ public static class HatTemplates
     {
         var model = new MeshRenderer(design.Mesh.Value);
         var container = new SceneObject("Model").With(model);
-        var hat = new SceneObject(design.Key).Holding(container).With(new Hat { Container = container, DarkMaterial = Silhouette });
+        var hat = new SceneObject(design.Key).Holding(container)
+            .With(new Hat { Container = container, DarkMaterial = Silhouette });
         return design.OpenMesh is null ? hat : hat.With(Helmet(model, design.OpenMesh, design.HeadCenter));
     }
 

@@ -30,11 +30,13 @@ public sealed class MeshBuilderTests
         var volume = triangles.Sum(t => Vector3.Dot(t[0].Position, Vector3.Cross(t[1].Position, t[2].Position)) / 6);
         Assert.InRange(volume / Solids[name].Volume, 0.95f, 1.05f);
 
-        var edges = triangles.SelectMany(t => t.Select((from, i) => (From: from.Position, To: t[(i + 1) % 3].Position))).ToHashSet();
+        var edges = triangles.SelectMany(t => t.Select((from, i) => (From: from.Position, To: t[(i + 1) % 3].Position)))
+            .ToHashSet();
         Assert.All(edges, edge => Assert.Contains((edge.To, edge.From), edges));
 
         Assert.All(triangles, t => Assert.True(Vector3.Dot(
-            Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position), t[0].Normal + t[1].Normal + t[2].Normal) > 0));
+            Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position),
+            t[0].Normal + t[1].Normal + t[2].Normal) > 0));
         Assert.All(mesh.Vertices.ToArray().GroupBy(vertex => vertex.Position, vertex => vertex.Normal),
             normals => Assert.Equal(1, Assert.Single(normals.Distinct()).Length(), 0.001f));
     }

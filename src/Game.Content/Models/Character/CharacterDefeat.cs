@@ -15,11 +15,16 @@ internal static class CharacterDefeat
         AnimatorState.Loop("Idle", 1, new Track(model.Gasp, _ => Hidden)),
         AnimatorState.Once("FinalAnimation", Seconds,
             Swallow(model.LosingHatSeat),
-            Track.Keyed(model.HatMount, (0, Rest), (0.06f, Rest.Moved(-0.7f, 0.3f).Turned(0, 0, 50)), (0.14f, Hidden.Moved(-1.3f, -0.3f))),
+            KnockOff(model.HatMount),
             new Track(model.Smile, _ => Hidden),
             new Track(model.Stance, phase => Rest.Turned(0, 0, 5 * Shiver(phase))),
             new Track(model.LeftShoulder, phase => Rest.Turned(0, 0, -Flail(phase))),
             new Track(model.RightShoulder, phase => Rest.Turned(0, 0, Flail(phase)))));
+
+    private static Track KnockOff(SceneObject mount) => Track.Keyed(mount,
+        (0, Rest),
+        (0.06f, Rest.Moved(-0.7f, 0.3f).Turned(0, 0, 50)),
+        (0.14f, Hidden.Moved(-1.3f, -0.3f).Turned(0, 0, 120)));
 
     private static Track Swallow(SceneObject seat) => Track.Keyed(seat,
         (0, Rest),

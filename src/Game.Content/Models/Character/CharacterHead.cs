@@ -29,7 +29,8 @@ internal static class CharacterHead
         Lock(0.065f, new(0, 0.33f, 0), new(0.02f, 0.46f, -0.02f), new(0.14f, 0.52f, -0.04f)),
         Lock(0.05f, new(-0.03f, 0.33f, 0), new(-0.07f, 0.43f, -0.02f), new(-0.15f, 0.45f, -0.03f))).Painted(Hair));
 
-    public static Lazy<Mesh> Eyes { get; } = MeshBuilder.Lazy(() => Group(OnFace(Eye(), 22, -2), OnFace(Eye(), -22, -2)).At(-EyeLine));
+    public static Lazy<Mesh> Eyes { get; } =
+        MeshBuilder.Lazy(() => Group(OnFace(Eye(), 22, -2), OnFace(Eye(), -22, -2)).At(-EyeLine));
 
     public static Lazy<Mesh> Smile { get; } = MeshBuilder.Lazy(() => OnFace(
         Group(
@@ -67,7 +68,8 @@ internal static class CharacterHead
     // A cap over the skull, whose edge is a swept fringe in front and comes down to the neck behind.
     private static Shape Hairdo()
     {
-        float[] edge = [14, 30, 15, 26, 10, -12, 0, -10, -28, -38, -42, -42, -42, -42, -42, -38, -28, -10, 0, -12, 12, 27, 16, 31];
+        float[] edge =
+            [14, 30, 15, 26, 10, -12, 0, -10, -28, -38, -42, -42, -42, -42, -42, -38, -28, -10, 0, -12, 12, 27, 16, 31];
         return Surface(7, edge.Length, (row, column) =>
         {
             var (sin, cos) = float.SinCosPi(float.Lerp(edge[column % edge.Length], 90, row / 7f) / 180);

@@ -60,9 +60,9 @@ public sealed class CharacterModel
 
     internal SceneObject Hips { get; } = Part("Hips", CharacterBody.Torso).At(0, CharacterBody.LegLength);
 
-    internal SceneObject LeftLeg { get; } = Part("Left leg", CharacterBody.Leg).At(-0.11f, CharacterBody.LegLength).Turned(0, 14, 0);
+    internal SceneObject LeftLeg { get; } = Leg("Left leg", -1);
 
-    internal SceneObject RightLeg { get; } = Part("Right leg", CharacterBody.Leg).At(0.11f, CharacterBody.LegLength).Turned(0, -14, 0);
+    internal SceneObject RightLeg { get; } = Leg("Right leg", 1);
 
     internal SceneObject LeftShoulder { get; } = new SceneObject("Left shoulder").At(-0.18f, 0.28f, -0.02f);
 
@@ -72,7 +72,7 @@ public sealed class CharacterModel
 
     internal SceneObject RightArm { get; } = Part("Right arm", CharacterBody.Arm);
 
-    internal SceneObject HeldBall { get; } = Part("Held ball", CharacterBody.Ball).At(0, -CharacterBody.ArmLength - 0.11f, -0.02f);
+    internal SceneObject HeldBall { get; } = Part("Held ball", CharacterBody.Ball).At(0, -CharacterBody.ArmLength - 0.11f);
 
     internal SceneObject Neck { get; } = new SceneObject("Neck").At(0, 0.37f);
 
@@ -83,6 +83,9 @@ public sealed class CharacterModel
     internal SceneObject Gasp { get; } = Part("Gasp", CharacterHead.Gasp, CharacterHead.MouthCenter);
 
     internal SceneObject HatMount { get; } = new SceneObject("Hat mount").Turned(SeatTilt, 0, 0);
+
+    private static SceneObject Leg(string name, int side) =>
+        Part(name, CharacterBody.Leg).At(0.11f * side, CharacterBody.LegLength).Turned(0, -14 * side, 0);
 
     private static SceneObject Part(string name, Lazy<Mesh> mesh, Vector3 position = default) =>
         new SceneObject(name) { LocalPosition = position }.With(new MeshRenderer(mesh.Value));

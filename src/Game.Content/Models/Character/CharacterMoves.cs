@@ -12,13 +12,14 @@ internal static class CharacterMoves
     public static Animator Blinking(SceneObject eyes)
     {
         var shut = Rest.Scaled(1, 0.12f, 1);
-        return new Animator(AnimatorState.Loop("Blink", 7, Track.Keyed(
-            eyes, (0.3f, Rest), (0.312f, shut), (0.33f, Rest), (0.8f, Rest), (0.812f, shut), (0.83f, Rest), (0.845f, shut), (0.865f, Rest))));
+        return new Animator(AnimatorState.Loop("Blink", 7, Track.Keyed(eyes,
+            (0.3f, Rest), (0.312f, shut), (0.33f, Rest),
+            (0.8f, Rest), (0.812f, shut), (0.83f, Rest), (0.845f, shut), (0.865f, Rest))));
     }
 
     private static AnimatorState Idle(CharacterModel model) => AnimatorState.Loop("Idle", 2.4f,
         new Track(model.Hips, phase => Rest.Moved(0, 0.012f * Wave(2 * phase)).Turned(0, 0, 2.5f * Wave(phase))),
-        new Track(model.Neck, phase => Rest.Turned(1.5f * Wave(2 * phase - 0.2f), 7 * Wave(phase + 0.2f), 3 * Wave(phase - 0.12f))),
+        new Track(model.Neck, phase => Rest.Turned(0, 7 * Wave(phase + 0.2f), 3 * Wave(phase - 0.12f))),
         new Track(model.LeftArm, phase => Rest.Turned(8, 0, -32 - 5 * Wave(2 * phase - 0.15f))),
         new Track(model.RightArm, phase => Rest.Turned(8, 0, 32 + 5 * Wave(2 * phase - 0.15f))),
         new Track(model.HeldBall, _ => Hidden));

@@ -14,10 +14,12 @@ internal static class GraduationCap
     private static Shape Model() => Group(
         Lathe(new Profile(0, 0).In(Cloth.Darker(0.2f)).To(0.315f, 0, 0.02f).To(0.31f, 0.05f).In(Palette.Gold).To(0.308f, 0.085f)
             .In(Cloth.Darker(0.2f)).To(0.29f, 0.4f), 24),
-        Group(
-            Box(0.69f, 0.055f, 0.69f, 0.022f).Painted(Cloth.Lighter(0.08f)).Turned(0, 45, 0),
-            Sphere(0.05f, 8).Painted(Palette.Gold).At(0, 0.035f),
-            Tube([new(0, 0.04f, 0), new(0.18f, 0.045f, -0.09f), new(0.33f, 0.03f, -0.17f), new(0.35f, -0.08f, -0.19f)], 0.018f, 5, 9)
-                .Painted(Palette.Gold),
-            Tassel(Palette.Gold).At(0.35f, -0.08f, -0.19f)).Turned(-7, 0, 0).At(0, 0.42f));
+        Board().Turned(-7, 0, 0).At(0, 0.42f));
+
+    private static Shape Board() => Group(
+        Box(0.69f, 0.055f, 0.69f, 0.022f).Painted(Cloth.Lighter(0.08f)).Turned(0, 45, 0),
+        Sphere(0.05f, 8).Painted(Palette.Gold).At(0, 0.035f),
+        Tube([new(0, 0.04f, 0), new(0.18f, 0.045f, -0.09f), new(0.33f, 0.03f, -0.17f), new(0.35f, -0.08f, -0.19f)], 0.018f, 5, 9)
+            .Painted(Palette.Gold),
+        Tassel(Palette.Gold).At(0.35f, -0.08f, -0.19f));
 }

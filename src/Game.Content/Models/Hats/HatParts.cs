@@ -10,7 +10,7 @@ internal static class HatParts
     /// <summary>The radius of the head where a hat sits on it.</summary>
     public const float Opening = 0.3f;
 
-    /// <summary>Puts a detail made facing negative z on the side of a hat, tilted up by <paramref name="tilt"/> degrees.</summary>
+    /// <summary>Puts a detail facing negative z on the side of a hat, tilted up by <paramref name="tilt"/> degrees.</summary>
     public static Shape Stuck(Shape detail, float radius, float y, float degrees = 0, float tilt = 0) =>
         detail.Turned(tilt, 0, 0).At(0, y, -radius).Turned(0, -degrees, 0);
 
@@ -33,7 +33,8 @@ internal static class HatParts
 
     /// <summary>Hangs from the origin.</summary>
     public static Shape Tassel(Color color) =>
-        Lathe(new Profile(0, -0.22f).To(0.068f, -0.21f).To(0.055f, -0.11f).To(0.028f, -0.06f).To(0.044f, -0.025f).To(0, 0.015f), 10)
+        Lathe(new Profile(0, -0.22f).To(0.068f, -0.21f).To(0.055f, -0.11f)
+                .To(0.028f, -0.06f).To(0.044f, -0.025f).To(0, 0.015f), 10)
             .Striped(1, color, color.Darker(0.12f));
 
     public static Shape Stud(float radius) => Dome(radius, radius * 0.7f, 8).Turned(-90, 0, 0).Unlined();

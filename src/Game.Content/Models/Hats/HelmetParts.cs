@@ -20,7 +20,8 @@ internal static class HelmetParts
     public static Shape FaceRim(float radius, float thickness) => Surface(4, Segments, (row, column) =>
     {
         var (sin, cos) = float.SinCosPi(row % 4 / 2f);
-        return Direction(column, EdgeAngle(column) - float.RadiansToDegrees(cos * thickness / radius)) * (radius + sin * thickness);
+        var inwards = float.RadiansToDegrees(cos * thickness / radius);
+        return Direction(column, EdgeAngle(column) - inwards) * (radius + sin * thickness);
     });
 
     /// <summary>Closes the shell's opening, and stands out from the ball by <paramref name="bulge"/> at its middle.</summary>

@@ -31,7 +31,8 @@ internal static class PharaohMask
     }
 
     private static Shape Lappet() =>
-        Tube([new(0.3f, -0.06f, -0.14f), new(0.265f, -0.21f, -0.21f), new(0.24f, -0.36f, -0.25f)], 0.07f, 8, 5).Banded(1, Gold, Lapis);
+        Tube([new(0.3f, -0.06f, -0.14f), new(0.265f, -0.21f, -0.21f), new(0.24f, -0.36f, -0.25f)], 0.07f, 8, 5)
+            .Banded(1, Gold, Lapis);
 
     private static Shape Cobra() => Group(
         Ellipsoid(0.065f, 0.1f, 0.03f, 8).Painted(Turquoise).At(0, 0.33f, -0.29f),

@@ -38,7 +38,7 @@ public sealed class Profile(float radius, float y)
         return this;
     }
 
-    /// <summary>A quarter of an ellipse that rises from here and closes on the axis at the height <paramref name="top"/>.</summary>
+    /// <summary>A quarter of an ellipse that rises from here and closes on the axis at <paramref name="top"/>.</summary>
     public Profile Dome(float top, int steps = 5)
     {
         var from = _knots[^1].Point;

@@ -56,7 +56,8 @@ public sealed class Shape
     public Shape Painted(Func<Vector3, Color> colorAt) => WithFaces(face => face with { Color = colorAt(face.Center(Points)) });
 
     /// <summary>Gives each face the colour for its row (along the profile or path) and column (round it).</summary>
-    public Shape Patterned(Func<int, int, Color> colorAt) => WithFaces(face => face with { Color = colorAt(face.Row, face.Column) });
+    public Shape Patterned(Func<int, int, Color> colorAt) =>
+        WithFaces(face => face with { Color = colorAt(face.Row, face.Column) });
 
     /// <summary>Stripes that run lengthwise, each <paramref name="width"/> segments wide, as on a beach ball.</summary>
     public Shape Striped(int width, params Color[] colors) => Patterned((_, column) => colors[column / width % colors.Length]);

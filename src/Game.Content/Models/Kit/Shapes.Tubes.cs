@@ -28,7 +28,8 @@ public static partial class Shapes
             hoops.Add(new Hoop(Along(path, t), forward, across, radiusAt(t)));
         }
 
-        hoops = [hoops[0].Cap(-0.8f, 0), hoops[0].Cap(-0.55f, 0.7f), .. hoops, hoops[^1].Cap(0.55f, 0.7f), hoops[^1].Cap(0.8f, 0)];
+        var (first, last) = (hoops[0], hoops[^1]);
+        hoops = [first.Cap(-0.8f, 0), first.Cap(-0.55f, 0.7f), .. hoops, last.Cap(0.55f, 0.7f), last.Cap(0.8f, 0)];
         return Surface(hoops.Count - 1, sides, (row, column) => hoops[row].At((float)(column % sides) / sides));
     }
 
@@ -45,7 +46,8 @@ public static partial class Shapes
 
     private sealed record Hoop(Vector3 Center, Vector3 Forward, Vector3 Across, float Radius)
     {
-        public Hoop Cap(float ahead, float size) => this with { Center = Center + Forward * Radius * ahead, Radius = Radius * size };
+        public Hoop Cap(float ahead, float size) =>
+            this with { Center = Center + Forward * Radius * ahead, Radius = Radius * size };
 
         public Vector3 At(float turn)
         {

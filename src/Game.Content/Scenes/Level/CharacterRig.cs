@@ -74,12 +74,11 @@ public sealed class CharacterRig
     {
         var sparkles = Sparkles();
         var (aimSound, throwSound) = (new AudioSource(SoundBank.Aim), new AudioSource(SoundBank.Throw));
-        var shadow = new Sprite(ParticleArt.Glow, 1.7f, 1.1f) { Layer = QuadLayer.Ground, Tint = Palette.Ink.WithAlpha(0.55f) };
 
         model.Root.Holding(new SceneObject("Sparkles").At(0.55f, 0.78f, -0.2f).With(sparkles));
         return new SceneObject("Figure")
             .Holding(
-                new SceneObject("Shadow").At(0.04f, FeetY, LevelLayout.GroundZ).With(shadow),
+                BoardProps.Shadow(1.3f, 0.8f).At(0.04f, FeetY, LevelLayout.GroundZ),
                 model.Root.At(0, FeetY, LevelLayout.GroundZ - 0.12f).Turned(LeanDegrees, 0, 0).Scaled(Size))
             .With(aimSound, throwSound, new KestroGraphics
             {
