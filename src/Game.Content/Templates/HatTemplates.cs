@@ -41,6 +41,7 @@ public static class HatTemplates
         return new Helmet
         {
             Model = model,
+            ClosedMesh = model.Mesh,
             OpenMesh = openMesh,
             WornRotation = upright,
             WornPosition = -Vector3.UnitY * CharacterModel.SeatHeight / CharacterModel.SeatScale

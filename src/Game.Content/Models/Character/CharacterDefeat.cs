@@ -4,8 +4,8 @@ using static Engine.Animation.Pose;
 namespace Game.Content.Models.Character;
 
 /// <summary>
-/// The losing hat knocks the worn one off, swells, and sinks over the flailing character as it shrinks. Then it gulps, hops
-/// and lies still.
+/// The losing hat knocks the worn one off, swells over the flailing character as it shrinks, and pounces. Then it gulps,
+/// hops and lies still.
 /// </summary>
 internal static class CharacterDefeat
 {
@@ -28,11 +28,11 @@ internal static class CharacterDefeat
 
     private static Track Swallow(SceneObject seat) => Track.Keyed(seat,
         (0, Rest),
-        (0.06f, Hat(height: 1.08f, size: 1.25f).Stretched(-0.15f)),
-        (0.2f, Hat(height: 0.72f, size: 1.45f).Stretched(0.12f).Turned(0, 0, 7)),
-        (0.32f, Hat(height: 0.36f, size: 1.55f).Turned(0, 0, -7)),
-        (0.46f, Hat(height: 0, size: 1.6f).Stretched(-0.25f)),
-        (0.56f, Hat(height: 0, size: 1.5f).Stretched(0.15f)),
+        (0.06f, Hat(height: 1.1f, size: 1.25f).Stretched(-0.15f)),
+        (0.2f, Hat(height: 1.15f, size: 1.45f).Stretched(0.12f).Turned(0, 0, 7)),
+        (0.34f, Hat(height: 0.95f, size: 1.6f).Turned(0, 0, -7)),
+        (0.42f, Hat(height: 0, size: 1.6f).Stretched(-0.25f)),
+        (0.54f, Hat(height: 0, size: 1.5f).Stretched(0.15f)),
         (0.64f, Hat(height: 0, size: 1.5f).Stretched(-0.2f)),
         (0.73f, Hat(height: 0.35f, size: 1.45f).Stretched(0.15f).Turned(0, 0, 10)),
         (0.82f, Hat(height: 0, size: 1.45f).Stretched(-0.15f).Turned(0, 0, -4)),

@@ -14,11 +14,10 @@ namespace Game.Content.Scenes.Level;
 public sealed class CharacterRig
 {
     private const float WalkWidth = LevelLayout.Columns - 1;
-    private const float Size = 1.15f;
+    private const float Size = 0.95f;
 
-    // Seen from the camera, feet this far before the throw line put the head on it: the balls fly out from behind the head,
-    // and all but the tallest hats stay clear of the board.
-    private const float FeetY = -0.9f;
+    // Seen from the camera, feet this far before the throw line put the chest on it, so that the balls fly out from there.
+    private const float FeetY = -0.33f;
 
     // It stands straighter than the hats do, to show more face and less scalp.
     private const float LeanDegrees = -48;
@@ -27,7 +26,7 @@ public sealed class CharacterRig
     public CharacterRig(SceneObject launchPoint)
     {
         var model = new CharacterModel();
-        var throwAwayPoint = new SceneObject("Throw-away point").At(-2, -4.5f, -1);
+        var throwAwayPoint = new SceneObject("Throw-away point").At(-1.6f, -4, -1);
         var movablePart = new SceneObject("Movable part").Holding(launchPoint);
         var player = new KestroPlayer { MovablePart = movablePart };
 
@@ -78,7 +77,7 @@ public sealed class CharacterRig
         model.Root.Holding(new SceneObject("Sparkles").At(0.55f, 0.78f, -0.2f).With(sparkles));
         return new SceneObject("Figure")
             .Holding(
-                BoardProps.Shadow(1.3f, 0.8f).At(0.04f, FeetY, LevelLayout.GroundZ),
+                BoardProps.Shadow(1.15f, 0.7f).At(0.04f, FeetY, LevelLayout.GroundZ),
                 model.Root.At(0, FeetY, LevelLayout.GroundZ - 0.12f).Turned(LeanDegrees, 0, 0).Scaled(Size))
             .With(aimSound, throwSound, new KestroGraphics
             {
