@@ -50,7 +50,8 @@ public static class BoardArt
     public static Painting IceBlock { get; } = new(100, 100, canvas =>
     {
         var block = Box(4, 6, 92, 90, 14);
-        canvas.Gradient(block, Palette.Ice.WithAlpha(0.5f), Color.Hex(0x6CCBFA).WithAlpha(0.42f), Palette.Blue.WithAlpha(0.6f));
+        var water = Color.Hex(0x2FB8FF);
+        canvas.Gradient(block, water.WithAlpha(0.62f), water.WithAlpha(0.42f), Color.Hex(0x1F8FFF).WithAlpha(0.68f));
         canvas.Inside(block, () =>
         {
             canvas.Fill(Svg("M0 66 L62 0 H80 L0 86 Z M0 93 L86 0 H91 L0 99 Z"), Color.White.WithAlpha(0.3f));

@@ -7,12 +7,12 @@ namespace Game.Content.Pictures;
 /// <summary>The pictures of the board's one-shot effects.</summary>
 public static class EffectArt
 {
-    /// <summary>A white frame in the shape of a cell, as the tilted camera sees it.</summary>
+    /// <summary>A white tile in the shape of a cell, as the tilted camera sees it.</summary>
     public static Painting Cell { get; } = new(100, 91, canvas =>
     {
-        var frame = Box(5, 5, 90, 81, 15);
-        canvas.Fill(frame, Color.White.WithAlpha(0.42f));
-        canvas.Stroke(frame, Color.White, 7);
+        var tile = Box(4, 4, 92, 83, 12);
+        canvas.Radial(tile, Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0.45f), Color.White.WithAlpha(0.7f));
+        canvas.Stroke(tile, Color.White, 6);
     });
 
     public static Painting Blast { get; } = new(128, 128, canvas =>
@@ -23,9 +23,9 @@ public static class EffectArt
         canvas.Fill(Star(64, 64, 24, points: 7, waist: 0.66f), Color.White);
     });
 
-    public static Painting YellowBolt { get; } = Bolt(Color.Hex(0xFFE23D), Color.Hex(0xE86A10));
+    public static Painting YellowBolt { get; } = Bolt(Color.Hex(0xFFF06B), Color.Hex(0xB8430B));
 
-    public static Painting PurpleBolt { get; } = Bolt(Color.Hex(0xD9A3FF), Color.Hex(0x6A2BD0));
+    public static Painting PurpleBolt { get; } = Bolt(Color.Hex(0xEBCBFF), Color.Hex(0x571FB8));
 
     public static Painting RainbowRing { get; } = new(128, 128, canvas =>
     {

@@ -35,9 +35,9 @@ public static class BallTemplates
         [BallTag.Basic] = new(BasicBall),
         [BallTag.TwoFace] = new(TwoFaceBall),
         [BallTag.RainbowDiagonal] = new(RainbowBall),
-        [BallTag.Ice] = Special(BallTag.Ice, EDamageType.Ice, new(Palette.Ice, Palette.Blue), Snow, spin: 400),
-        [BallTag.Bomb] = Special(BallTag.Bomb, EDamageType.Bomb, new(Yellow, Palette.Orange, Palette.Red), Smoke, spin: -540),
-        [BallTag.IceBomb] = Special(BallTag.IceBomb, EDamageType.IceBomb, new(Palette.Blue, Palette.Ice), Snow, spin: -540),
+        [BallTag.Ice] = Special(BallTag.Ice, EDamageType.Ice, new(Palette.Ice, Palette.Blue), Snow, Spin),
+        [BallTag.Bomb] = Special(BallTag.Bomb, EDamageType.Bomb, new(Yellow, Palette.Orange, Palette.Red), Smoke, Roll),
+        [BallTag.IceBomb] = Special(BallTag.IceBomb, EDamageType.IceBomb, new(Palette.Blue, Palette.Ice), Snow, Spin),
         [BallTag.RainbowVH] = Special(BallTag.RainbowVH, EDamageType.RainbowHV, new(Color.Hex(0x16B89A), Palette.Ink), Smoke),
         [BallTag.LightningH] = Charged(BallTag.LightningH, EDamageType.LightningFullH),
         [BallTag.LightningV] = Charged(BallTag.LightningV, EDamageType.LightningFullV),
@@ -92,14 +92,20 @@ public static class BallTemplates
         return Special(tag, damageType, new Gradient(color, color.Darker(0.1f)), crackle);
     }
 
-    /// <param name="spin">In degrees a second. A ball whose shape tells a direction must not spin.</param>
-    private static Template<Ball> Special(BallTag tag, EDamageType damageType, Gradient trail, Emitter wake, float spin = 0) => new(() =>
+    /// <param name="turn">What turns the model. A ball whose shape tells a direction has nothing.</param>
+    private static Template<Ball> Special(
+        BallTag tag, EDamageType damageType, Gradient trail, Emitter wake, Func<SceneObject, Component>? turn = null) => new(() =>
     {
         var model = Model(BallModels.Of(tag));
-        if (spin != 0)
-            model.Add(new ConstantRotation { Target = model, Speed = Vector3.UnitZ * spin });
+        if (turn is not null)
+            model.Add(turn(model));
         return Damaging(tag, damageType, Trail(trail)).Holding(model).With(Shedding(wake));
     });
+
+    private static ConstantRotation Spin(SceneObject model) => new() { Target = model, Speed = new Vector3(0, 0, -420) };
+
+    // As if it were far larger: at its true radius the roll would be a flicker.
+    private static RotateOnMove Roll(SceneObject model) => new() { Target = model, Parameters = new() { TargetRadius = 1.2f } };
 
     private static SceneObject Damaging(BallTag tag, EDamageType damageType, TrailRenderer trail)
     {
@@ -117,5 +123,5 @@ public static class BallTemplates
     private static TrailRenderer Trail(Gradient colors) => new() { Gradient = colors, Width = 0.3f, Duration = 0.11f };
 
     private static ParticleSystem Shedding(Emitter wake) =>
-        new(wake) { Layer = QuadLayer.Ground, Order = 1, PlaysWhenEnabled = true, LeavesParticlesBehind = true };
+        new(wake) { Layer = QuadLayer.Ground, Order = BoardOrder.BallWakes, PlaysWhenEnabled = true, LeavesParticlesBehind = true };
 }

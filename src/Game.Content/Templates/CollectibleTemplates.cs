@@ -53,22 +53,24 @@ public static class CollectibleTemplates
     private static SceneObject BallInBubble(BallTag tag)
     {
         var color = BallModels.ColorOf(tag);
-        var bubble = new SceneObject("Bubble").Facing().At(0, 0, -0.1f).Holding(
-            new SceneObject("Skin").With(new Sprite(BoardArt.Bubble, 0.86f, 0.86f) { Layer = QuadLayer.Ground, Order = 2, Tint = color }),
+        var skin = new Sprite(BoardArt.Bubble, 0.86f, 0.86f) { Layer = QuadLayer.Ground, Order = BoardOrder.Bubbles, Tint = color };
+        var bubble = new SceneObject("Bubble").Facing().At(0, -0.08f, -0.1f).Holding(
+            new SceneObject("Skin").With(skin),
             new SceneObject("Ball").Scaled(1.3f).With(new MeshRenderer(BallModels.Of(tag).Value)),
             BoardProps.Badge("Gleam", BoardArt.BubbleGleam, 0.86f),
             BoardProps.Badge("Plus", BoardArt.Plus, 0.29f).At(0.29f, -0.27f));
-        var bob = new Track(bubble, phase => Pose.Rest.Moved(0, 0.035f * float.SinPi(2 * phase)).Stretched(0.04f * float.CosPi(2 * phase)));
+        var bob = new Track(bubble, phase =>
+            Pose.Rest.Moved(0, 0.035f * float.SinPi(2 * phase)).Stretched(0.04f * float.CosPi(2 * phase)));
         var pickUp = new CollectibleBall { BallPrefab = BallTemplates.Of(tag) };
         return Collectible($"{tag} pick-up", pickUp, SoundBank.CollectBall, BubblePop(color))
-            .Holding(BoardProps.Shadow(0.7f, 0.36f).At(0.03f, -0.32f, LevelLayout.GroundZ), bubble)
+            .Holding(BoardProps.Shadow(0.7f, 0.36f).At(0.03f, -0.35f, LevelLayout.GroundZ), bubble)
             .With(new Animator(AnimatorState.Loop("Float", 1.7f, bob)));
     }
 
     private static SceneObject Chest()
     {
         var lid = new SceneObject("Lid") { LocalPosition = ChestModel.Hinge }.With(new MeshRenderer(ChestModel.Lid.Value));
-        var box = new SceneObject("Box").Turned(LevelLayout.LeanDegrees + 8, 0, 0).At(0, -0.25f, -0.05f)
+        var box = new SceneObject("Box").Turned(LevelLayout.LeanDegrees + 8, 0, 0).At(0, -0.3f, -0.05f)
             .With(new MeshRenderer(ChestModel.Base.Value)).Holding(lid);
         var rays = new SceneObject("Rays").Facing().With(
             new Sprite(Ornaments.Rays, 1.5f, 1.5f) { Layer = QuadLayer.Ground, Tint = Color.Hex(0xFFAE12) });
@@ -105,9 +107,9 @@ public static class CollectibleTemplates
 
     private static Emitter[] BubblePop(Color color) =>
     [
-        new(ParticleArt.Ring) { Burst = 1, Life = 0.3f, Size = 1.5f, Colors = [color], SizeOverLife = new(0.55f, 0.9f, 1), OpacityOverLife = new(1, 0.7f, 0) },
-        new(ParticleArt.Dot) { Burst = 10, Life = (0.3f, 0.5f), Radius = 0.4f, Speed = (2, 3.5f), Drag = 7, Size = (0.1f, 0.16f), Colors = [color, Color.White], SizeOverLife = new(1, 1, 0) },
-        new(BoardArt.Plus) { Burst = 1, Life = 0.7f, Direction = 90, Speed = 3, Drag = 4, Size = 0.46f, SizeOverLife = new(0.5f, 1.1f, 1, 1, 0.9f, 0) },
+        Bursts.Ripple(ParticleArt.Ring, 1.6f, 0.3f) with { Colors = [color] },
+        Bursts.Scatter(ParticleArt.Dot, 10, (0.11f, 0.18f)) with { Radius = 0.4f, Colors = [color, color.Lighter(0.5f)] },
+        Bursts.Flash(BoardArt.Plus, 0.46f, 0.8f) with { Direction = 90, Speed = 3, Drag = 4 },
     ];
 
     private static Emitter[] Treasure() =>
@@ -133,5 +135,5 @@ public static class CollectibleTemplates
             collectible,
             new BoardCollectibleSound { Collectible = collectible, OnCollectSound = sound },
             new ParticleSystem(Twinkle) { Layer = QuadLayer.Top, Order = BoardOrder.Effects, PlaysWhenEnabled = true },
-            new BoardCollectibleBurst { Collectible = collectible, Effect = EffectTemplates.OneShot("Pick-up burst", burst) });
+            new BoardCollectibleBurst { Collectible = collectible, Effect = Bursts.Effect("Pick-up burst", burst) });
 }

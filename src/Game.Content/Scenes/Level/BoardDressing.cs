@@ -27,9 +27,9 @@ public static class BoardDressing
         ShiftSingleYCell = new float[LevelLayout.Rows],
         Parameters = new BoardViewParameters
         {
-            ThrowAwayTime = new(0.8f, 0.95f),
-            ThrowAwayFlyHeight = new(3.2f, 4.4f),
-            ThrowAwayLandHeight = new(1, 1.4f),
+            ThrowAwayTime = new(0.7f, 0.8f),
+            ThrowAwayFlyHeight = new(2.6f, 3.6f),
+            ThrowAwayLandHeight = new(1.2f, 1.6f),
             ThrowAwayXDelta = new(0.7f, 1.9f),
             ThrowAwayYDelta = new(0.1f, 0.7f),
         },
