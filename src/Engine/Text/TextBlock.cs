@@ -14,7 +14,8 @@ public sealed class TextBlock
         var runs = RichText.Parse(text, style).ConvertAll(run => (Run: run, Width: Measure(run, style)));
         for (Scale = 1; ; Scale = Math.Max(style.SmallestScale, Scale - ShrinkStep))
         {
-            Lines = TextLine.Break(runs, style.Wraps ? (box.X + Tolerance) / Scale - 2 * style.Outline : float.PositiveInfinity);
+            var limit = style.Wraps ? (box.X + Tolerance) / Scale - 2 * style.Outline : float.PositiveInfinity;
+            Lines = TextLine.BreakEvenly(runs, limit);
             var height = style.Size * (1 + (Lines.Count - 1) * style.LineSpacing);
             Size = new Vector2(Lines.Max(line => line.Width) + 2 * style.Outline, height) * Scale;
             Overflows = Size.X > box.X + Tolerance || Size.Y > box.Y + Tolerance;
@@ -62,6 +63,8 @@ public sealed class TextBlock
     private static float Measure(TextRun run, TextStyle style)
     {
         using var font = Typefaces.Font(style.Size, run.Bold);
-        return font.MeasureText(run.Text);
+
+        // The outlines of the words on both sides would close a blank of the usual width.
+        return font.MeasureText(run.Text) + (string.IsNullOrWhiteSpace(run.Text) ? style.Outline : 0);
     }
 }

@@ -7,8 +7,24 @@ internal sealed class TextLine
 
     public float Width { get; private set; }
 
-    /// <summary>Breaks at line breaks, and at the last blank before a line outgrows <paramref name="limit"/>.</summary>
-    public static List<TextLine> Break(IReadOnlyList<(TextRun Run, float Width)> runs, float limit)
+    /// <summary>As few lines as the limit allows, made as narrow as they can be so that no word is left alone on the last.</summary>
+    public static List<TextLine> BreakEvenly(List<(TextRun Run, float Width)> runs, float limit)
+    {
+        var lines = Break(runs, limit);
+        while (lines.Count > 1)
+        {
+            var width = lines.Max(line => line.Width);
+            var narrower = Break(runs, width - 1);
+            if (narrower.Count > lines.Count || narrower.Max(line => line.Width) >= width)
+                break;
+            lines = narrower;
+        }
+
+        return lines;
+    }
+
+    // Breaks at line breaks, and at the last blank before a line outgrows the limit.
+    private static List<TextLine> Break(List<(TextRun Run, float Width)> runs, float limit)
     {
         List<TextLine> lines = [new()];
         for (var i = 0; i < runs.Count; i++)

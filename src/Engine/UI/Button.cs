@@ -13,7 +13,7 @@ public sealed class Button : UIComponent, IPointerListener
     private const float PressSwell = -0.06f;
     private const float Responsiveness = 28;
     private static readonly Color PressedTint = new(0.88f, 0.86f, 0.92f);
-    private static readonly Color DisabledTint = new(0.66f, 0.62f, 0.74f, 0.75f);
+    private static readonly Color DisabledTint = new(0.86f, 0.82f, 0.92f, 0.45f);
 
     private Subject<Unit> _clicks = new();
     private bool _hovered;

@@ -15,7 +15,7 @@ public enum PointerEventType
     Wheel = 256,
 }
 
-/// <param name="Position">Where the pointer is on the screen.</param>
+/// <param name="Position">Where the pointer is on the screen; for the beginning of a drag, where it went down.</param>
 public readonly record struct PointerEvent(PointerEventType Type, Vector2 Position);
 
 /// <summary>A component that hears the pointer on its object's graphic and on those below it.</summary>

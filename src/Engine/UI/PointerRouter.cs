@@ -31,16 +31,16 @@ internal sealed class PointerRouter
         Hover(ListenerAbove(hit, Hovering));
         if (pointer.WentDown)
             Press(hit, pointer.Position);
-        else if (pointer.WentUp)
-            Release(hit);
         else if (_dragged is not null)
             Move(pointer.Position);
-
+        if (pointer.WentUp)
+            Release(hit);
         if (pointer.Wheel != 0)
             Send(ListenerAbove(hit, Wheel), Wheel);
     }
 
-    private static bool TakesInput(SceneObject? node) => node is not null && (node.Find<Canvas>()?.TakesInput ?? TakesInput(node.Parent));
+    private static bool TakesInput(SceneObject? node) =>
+        node is not null && (node.Find<Canvas>()?.TakesInput ?? TakesInput(node.Parent));
 
     private static SceneObject? ListenerAbove(SceneObject? node, PointerEventType events)
     {
@@ -48,7 +48,7 @@ internal sealed class PointerRouter
         {
             for (var i = 0; i < node.Components.Count; i++)
             {
-                if (node.Components[i] is IPointerListener listener and Component { IsRunning: true } && (listener.Hears & events) != 0)
+                if (node.Components[i] is { IsRunning: true } and IPointerListener listener && (listener.Hears & events) != 0)
                     return node;
             }
         }
@@ -56,16 +56,17 @@ internal sealed class PointerRouter
         return null;
     }
 
-    private static void Send(SceneObject? node, PointerEventType type)
+    private static void Send(SceneObject? node, PointerEventType type, Vector2? position = null)
     {
         if (node is null || node.IsDestroyed)
             return;
 
-        var pointer = new PointerEvent(type, PointerInput.Current.Position);
+        var pointer = new PointerEvent(type, position ?? PointerInput.Current.Position);
         var isEnding = type is Exit or Up or EndDrag;
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is IPointerListener listener && (listener.Hears & type) != 0 && (isEnding || node.Components[i].IsRunning))
+            var component = node.Components[i];
+            if (component is IPointerListener listener && (listener.Hears & type) != 0 && (isEnding || component.IsRunning))
                 Log.Guard((listener, pointer), static delivery => delivery.listener.OnPointer(delivery.pointer));
         }
     }
@@ -89,22 +90,23 @@ internal sealed class PointerRouter
 
     private void Move(Vector2 position)
     {
+        if (!_dragBegun && Vector2.Distance(position, _pressedAt) >= DragThreshold)
+            StartDrag();
         if (_dragBegun)
-        {
             Send(_dragged, Drag);
-        }
-        else if (Vector2.Distance(position, _pressedAt) >= DragThreshold)
-        {
-            // A list that starts to scroll takes the press away from the button that it began on.
-            if (_pressed != _dragged)
-            {
-                Send(_pressed, Up);
-                _pressed = null;
-            }
+    }
 
-            _dragBegun = true;
-            Send(_dragged, BeginDrag);
+    private void StartDrag()
+    {
+        // A list that starts to scroll takes the press away from the button that it began on.
+        if (_pressed != _dragged)
+        {
+            Send(_pressed, Up);
+            _pressed = null;
         }
+
+        _dragBegun = true;
+        Send(_dragged, BeginDrag, _pressedAt);
     }
 
     private void Release(SceneObject? hit)

@@ -10,10 +10,16 @@ public sealed class ScrollBar : UIComponent, IPointerListener
     /// <summary>A child that travels from the top edge of the track to its bottom edge.</summary>
     public required Widget Thumb { get; init; }
 
-    PointerEventType IPointerListener.Hears => Down | Drag;
+    PointerEventType IPointerListener.Hears => Down | Drag | Wheel;
 
-    void IPointerListener.OnPointer(PointerEvent pointer) =>
-        View.ScrollTo((Widget.Rect.Max.Y - Owner.ToLocal(pointer.Position.AtZ()).Y) / Widget.Size.Y);
+    void IPointerListener.OnPointer(PointerEvent pointer)
+    {
+        if (pointer.Type == Wheel)
+            View.TurnWheel();
+        else
+            View.ScrollTo((Widget.Rect.Max.Y - Owner.ToLocal(pointer.Position.AtZ()).Y) / Widget.Size.Y);
+    }
 
-    protected internal override void LateUpdate() => Thumb.AnchorMin = Thumb.AnchorMax = Thumb.AnchorMin with { Y = 1 - View.Progress };
+    protected internal override void LateUpdate() =>
+        Thumb.AnchorMin = Thumb.AnchorMax = Thumb.AnchorMin with { Y = 1 - View.Progress };
 }

@@ -71,10 +71,12 @@ public sealed class ScrollView : UIComponent, IPointerListener
                 _grab = null;
                 break;
             case Wheel when _grab is null:
-                GlideTo((_glide?.Target ?? Offset) - PointerInput.Current.Wheel * WheelStep);
+                TurnWheel();
                 break;
         }
     }
+
+    internal void TurnWheel() => GlideTo((_glide?.Target ?? Offset) - PointerInput.Current.Wheel * WheelStep);
 
     protected internal override void LateUpdate()
     {

@@ -22,8 +22,8 @@ public static class AdPanels
         var close = Ui.Button("Close ad", "continue", Hue.Green, Icons.Play, 460);
         var claim = Ui.Button("Get reward", "ad_get_reward", Hue.Green, Icons.Check, 460);
         var skip = Ui.Button("Skip reward", "ad_skip_reward", Hue.Grey, width: 340, height: 92);
-        var interstitial = StandIn("Interstitial", "ad_break", Hue.Blue, Television.WithBall, 900, close);
-        var reward = StandIn("Rewarded ad", "ad_rewarded", Hue.Violet, Television.WithStar, 1000, claim, skip);
+        var interstitial = StandIn("Interstitial", "ad_break", Hue.Blue, Television.WithBall, 890, close);
+        var reward = StandIn("Rewarded ad", "ad_rewarded", Hue.Pink, Television.WithStar, 990, claim, skip);
         return new SceneObject("AdvertisementDebug").Holding(interstitial, reward).With(new AdvertisementDebug
         {
             InterstitialPanel = interstitial,
@@ -40,7 +40,7 @@ public static class AdPanels
             Ui.Dialog(titleKey, hue, 640, height,
                 Ui.Picture("Television", picture, 480, 420).Anchored(Anchor.Top, 0, -300),
                 Ui.Text("ad_stand_in", TextStyles.Heading with { Size = 38 }, 540, 50).Anchored(Anchor.Top, 0, -556),
-                Ui.Text("ad_stand_in_text", TextStyles.Body, 520, 110).Anchored(Anchor.Top, 0, -640),
+                Ui.Text("ad_stand_in_text", TextStyles.Body, 560, 100).Anchored(Anchor.Top, 0, -632),
                 Ui.Column(10, buttons).Pivoted(Anchor.Bottom).Anchored(Anchor.Bottom, 0, 62)).At(0, -20));
 
     private static Widget BuildCountdown()

@@ -58,8 +58,8 @@ internal sealed class AgePicker
 
     private static Widget NoAgeRow() => Row(
         Ui.Label("Age", "?", AgeStyle, Width, RowHeight),
-        Ui.Icon(Icons.Hand, 60).At(0, -88),
-        Ui.Text("age_hint", TextStyles.Body with { Size = 24 }, Width - 50, 60).At(0, -152));
+        Ui.Icon(Icons.Hand, 64).At(-130, -100),
+        Ui.Text("age_hint", TextStyles.Heading with { Size = 25, Alignment = Anchor.Left }, 256, 90).At(36, -100));
 
     private static Widget ClosingRow() =>
         Row(Ui.Label("Age", "", AgeStyle, Width, RowHeight), Ui.Icon(StartupArt.PartyHat, 80).At(0, 8));

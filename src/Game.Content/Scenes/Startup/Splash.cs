@@ -46,7 +46,7 @@ public static class Splash
     private static Widget LogoSign() => Ui.Picture("Logo", Logo.Picture, Logo.Picture.Size.X, Logo.Picture.Size.Y);
 
     private static Widget Sunburst() =>
-        new Widget("Rays", 900, 900).With(new Image(Ornaments.Rays) { Color = Color.Hex(0xFFD9A0).WithAlpha(0.55f) });
+        new Widget("Rays", 900, 900).With(new Image(Ornaments.Rays) { Color = Color.Hex(0xE2B8FF).WithAlpha(0.8f) });
 
     private static Widget ProgressBar()
     {

@@ -1,0 +1,41 @@
+using Engine.UI;
+using Game.Content;
+using Game.Core.Loading;
+using Harness;
+
+namespace Game.Tests.Startup;
+
+public sealed class LoadingScreenTests
+{
+    [Fact]
+    public void The_logo_covers_every_frame_until_the_last_scene_is_there()
+    {
+        using var host = new HeadlessHost();
+        HatVolleyGame.Launch();
+
+        while (host.World.Stage.IsLoading)
+        {
+            host.Step();
+            Assert.Equal("Rays", Canvases.Current.HitAt(Screen.Center)?.Owner.Name);
+        }
+    }
+
+    [Fact]
+    public void A_new_load_during_the_fade_brings_the_screen_back_in_full()
+    {
+        using var game = HeadlessGame.Start(Profile.AtLevel(1));
+        var (panel, loading) = (game.Find<LoadingScreenPanel>(), game.Resolve<ILoadingScreenController>());
+
+        loading.StartLoading();
+        loading.FinishLoading();
+        game.Host.RunUntil(() => panel.CanvasGroup.Alpha < 1);
+        loading.StartLoading();
+        game.Host.Run(3 * panel.PulseTime);
+        Assert.Equal((true, 1), (panel.Canvas.IsRunning, panel.CanvasGroup.Alpha));
+        Assert.Equal(panel.PulseScale, panel.ActiveElement.LocalScale.X, 0.01f);
+
+        loading.FinishLoading();
+        game.Host.Run(1);
+        Assert.False(panel.Canvas.IsRunning);
+    }
+}
