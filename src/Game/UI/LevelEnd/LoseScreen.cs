@@ -1,0 +1,22 @@
+using Engine.UI;
+using Game.Core;
+
+namespace Game.UI.LevelEnd;
+
+public sealed class LoseScreen : RewardScreen
+{
+    public required Button RestartButton { get; init; }
+
+    protected override void Start()
+    {
+        base.Start();
+        RestartButton.OnClick.Listen(() => Leave(GameScreen.Level)).AddTo(this);
+    }
+
+    // Leaving this screen pays nothing, so the doubling pays at once.
+    protected override void DoubleReward()
+    {
+        base.DoubleReward();
+        ClaimReward();
+    }
+}
