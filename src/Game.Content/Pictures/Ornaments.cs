@@ -10,11 +10,12 @@ public static class Ornaments
 {
     public static Painting Rays { get; } = new(200, 200, canvas => canvas.Placed(100, 100, 1, 0, () => PaintRays(canvas, 1)));
 
-    public static Painting Glow { get; } = new(100, 100, canvas =>
-        canvas.Radial(Circle(50, 50, 50), Color.White, Color.White.WithAlpha(0.45f), Color.White.WithAlpha(0)));
+    /// <summary>A white bar with soft edges, to tint as a shadow.</summary>
+    public static Painting Shade { get; } = new(760, 270, canvas =>
+        canvas.Soft(Box(60, 66, 640, 144, 40), Color.White.WithAlpha(0.7f), 18));
 
-    public static Painting Sparkle { get; } = new(100, 100, canvas =>
-        canvas.Fill(Svg("M50 0 Q55 45 100 50 Q55 55 50 100 Q45 55 0 50 Q45 45 50 0 Z"), Color.White));
+    public static Painting Seal { get; } = new(100, 100, canvas =>
+        canvas.Inked(Star(50, 50, 42, 10, 0.8f).Grown(3), 4.5f, Hue.Red.Light, Hue.Red.Base));
 
     /// <summary>An opaque wallpaper of little top hats, the size of the screen.</summary>
     public static Painting Wallpaper { get; } = new(Screen.Width, Screen.Height, canvas =>

@@ -14,7 +14,7 @@ public static partial class Ui
     public static Widget Button(string name, string key, Hue hue, Picture? icon = null, float width = 420, float height = 120)
     {
         var iconSize = icon is null ? 0 : height * 0.52f;
-        var text = SnugLabel(key, "", TextStyles.Outlined(height * 0.36f), width - iconSize - 64).With(new LocalizedText(key));
+        var text = SnugText(key, TextStyles.Outlined(height * 0.36f), width - iconSize - 64);
         return ButtonWith(name, hue, width, height, icon is null ? text : Row(12, Icon(icon, iconSize), text));
     }
 

@@ -26,6 +26,9 @@ public static partial class Ui
     public static Widget Text(string key, TextStyle style, float width, float height) =>
         Label(key, "", style, width, height).With(new LocalizedText(key));
 
+    public static Widget SnugText(string key, TextStyle style, float maxWidth) =>
+        SnugLabel(key, "", style, maxWidth).With(new LocalizedText(key));
+
     public static Widget Row(float spacing, params IEnumerable<SceneObject> children) =>
         new Widget("Row").With(LayoutGroup.Row(spacing, Fit.Both)).Holding(children);
 

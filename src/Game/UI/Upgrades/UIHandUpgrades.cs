@@ -1,5 +1,6 @@
 using Engine.Scopes;
 using Engine.UI;
+using Game.Balls;
 using Game.Core.Levels;
 using Game.Db.Upgrades;
 

@@ -15,12 +15,12 @@ public static class UpgradePrice
         if (level < FirstLevelOfRisingPrices)
             return settings.RareUpgradesCostLvl2;
 
-        float earned = settings.GetLevelReward(level - 1) + settings.GetHatsCoins(level - 1);
+        float earned = (long)settings.GetLevelReward(level - 1) + settings.GetHatsCoins(level - 1);
         return rarity switch
         {
-            UpgradeRarity.Legendary => (int)MathF.Round((earned + earned) * LegendaryShare),
-            UpgradeRarity.Mystical => (int)MathF.Round(earned * MysticalShare),
-            UpgradeRarity.Rare => settings.RareUpgradesCostLvl2 + settings.RareUpgradesCostPerLvl * (level - 2),
+            UpgradeRarity.Legendary => int.CreateSaturating(MathF.Round((earned + earned) * LegendaryShare)),
+            UpgradeRarity.Mystical => int.CreateSaturating(MathF.Round(earned * MysticalShare)),
+            UpgradeRarity.Rare => int.CreateSaturating(settings.RareUpgradesCostLvl2 + settings.RareUpgradesCostPerLvl * (level - 2L)),
             _ => settings.RareUpgradesCostLvl2,
         };
     }

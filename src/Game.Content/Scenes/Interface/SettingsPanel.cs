@@ -1,0 +1,100 @@
+using Engine.Graphics;
+using Engine.Pictures;
+using Engine.UI;
+using Game.Content.Data;
+using Game.Content.Pictures;
+using Game.Content.Widgets;
+using Game.Core;
+using Game.UI.Settings;
+
+namespace Game.Content.Scenes.Interface;
+
+internal static class SettingsPanel
+{
+    private static readonly Color Unchosen = Color.White;
+
+    /// <summary>Each language under its own name, so that a player who cannot read the current one still finds theirs.</summary>
+    private static readonly (string Language, string OwnName, Picture Flag)[] Languages =
+    [
+        ("English", "English", Flags.English),
+        ("German", "Deutsch", Flags.German),
+        ("French", "Français", Flags.French),
+        ("Spanish", "Español", Flags.Spanish),
+        ("Russian", "Русский", Flags.Russian),
+    ];
+
+    public static SceneObject Build()
+    {
+        var sound = Switch("Sound", Icons.SoundOn, Icons.SoundOff);
+        var music = Switch("Music", Icons.MusicOn, Icons.MusicOff);
+        var vibration = Switch("Vibration", Icons.VibrationOn, Icons.VibrationOff);
+        var flag = Ui.Picture("Flag", Flags.English, 76, 54);
+        var language = Ui.ButtonWith(
+            "Language", Hue.Blue, 510, 112, Ui.Row(16, flag, Ui.SnugText("language", TextStyles.Outlined(38), 350)));
+        var privacy = Ui.Button("Privacy policy", "privacy_policy", Hue.Violet, Icons.Shield, 510, 104);
+        var popup = LanguagePopup(flag.Get<Image>());
+        var dialog = Ui.Dialog(
+            "settings", Hue.Blue, 630, 690,
+            Ui.Row(6, Captioned(sound, "sound"), Captioned(music, "music"), Captioned(vibration, "vibration")).At(0, 134),
+            language.At(0, -64),
+            privacy.At(0, -190));
+        var back = Ui.Button("Back", "back", Hue.Green, Icons.Back, 380, 120).GoingBack();
+        return new SettingsScreen
+        {
+            Animation = Panels.Fade,
+            Panel = Panels.Canvas(Ui.Backdrop(), dialog.At(0, 70).SwellingIn().With(new SettingsView()), back.At(0, -370), popup.Popup),
+        }.ShownOn(GameScreen.SettingsScreen).With(popup, new SettingsUIController
+        {
+            SoundSetting = sound,
+            MusicSetting = music,
+            VibrationSetting = vibration,
+            LanguagePopup = popup,
+            LanguageButton = language.Get<Button>(),
+            PrivacyPolicyButton = privacy.Get<Button>(),
+            PrivacyPolicyUrl = GameData.Links.PrivacyPolicy,
+        });
+    }
+
+    private static Widget Captioned(SettingButtonView view, string key) => Ui.Captioned(view.Button.Widget, key, TextStyles.Body);
+
+    private static SettingButtonView Switch(string name, Picture on, Picture off)
+    {
+        var (icon, state) = (Ui.Icon(on, 78), Ui.Label("State", "", TextStyles.Outlined(30), 110, 36));
+        var button = Ui.ButtonWith(name, Hue.Green, 152, 168, Ui.Column(2, icon, state));
+        return button.Add(new SettingButtonView
+        {
+            Button = button.Get<Button>(),
+            Icon = icon.Get<Image>(),
+            Text = state.Get<Label>(),
+            On = on,
+            OnBackground = Surfaces.Button(Hue.Green),
+            Off = off,
+            OffBackground = Surfaces.Button(Hue.Grey),
+        });
+    }
+
+    private static LanguagePopup LanguagePopup(Image currentFlag)
+    {
+        var changers = Array.ConvertAll(Languages, choice => Changer(choice.Language, choice.OwnName, choice.Flag));
+        var ok = Ui.Button("OK", "ok", Hue.Green, Icons.Check, 300, 112);
+        var dialog = Ui.Dialog(
+            "language", Hue.Violet, 560, 760, Ui.Column(6, changers.Select(changer => changer.Owner)).At(0, 4), ok.At(0, -368));
+        return new LanguagePopup
+        {
+            Popup = new Widget("Language popup").Stretched().Inactive().Holding(Ui.Dimmer(), dialog.At(0, 80).SwellingIn()),
+            IconCurrentLanguage = currentFlag,
+            OkButton = ok.Get<Button>(),
+            FocusColor = Color.Hex(0xFFD84D),
+            UnfocusColor = Unchosen,
+            Changers = changers,
+        };
+    }
+
+    private static LanguageChanger Changer(string language, string ownName, Picture flag)
+    {
+        var button = Ui.ButtonWith(language, Hue.White, 440, 106).Holding(
+            Ui.Picture("Flag", flag, 79, 56).At(-150, 8),
+            Ui.Label("Name", ownName, TextStyles.Heading with { Size = 38, Alignment = Anchor.Left }, 280, 50).At(52, 8));
+        return button.Add(new LanguageChanger { Language = language, Background = button.Get<Image>() });
+    }
+}
