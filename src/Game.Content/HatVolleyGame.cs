@@ -5,6 +5,7 @@ using Engine.Flows;
 using Game.Content.Data;
 using Game.Content.Scenes;
 using Game.Content.Scenes.Ads;
+using Game.Content.Scenes.Interface;
 using Game.Content.Scenes.Level;
 using Game.Content.Scenes.Menu;
 using Game.Content.Scenes.Startup;
@@ -22,6 +23,7 @@ public static class HatVolleyGame
     [
         LevelScene.Scene,
         MenuScene.Scene,
+        InterfaceScene.Scene,
         AudioScene.Scene,
         AdsDemoScene.Scene,
     ];

@@ -8,7 +8,8 @@ public sealed record DataTables(
     GlobalSettings Settings,
     BallLauncherSettings BallLauncher,
     PlayerHatAnimationParameters PlayerHatAnimation,
-    MessagePopupControllerSettings MessagePopup)
+    MessagePopupControllerSettings MessagePopup,
+    WebLinks Links)
 {
     /// <summary>Reads and checks the files.</summary>
     /// <param name="textOf">The text of the file of that name.</param>
@@ -22,7 +23,8 @@ public sealed record DataTables(
             SettingsTable.Global(settings, hats, levels),
             settings["ballLauncher"].Record(SettingsTable.BallLauncher),
             settings["playerHatAnimation"].Record(SettingsTable.PlayerHatAnimation),
-            settings["messagePopup"].Record(SettingsTable.MessagePopup)));
+            settings["messagePopup"].Record(SettingsTable.MessagePopup),
+            settings["links"].Record(SettingsTable.Links)));
 
         DataNode File(string name) => DataNode.Parse(name, textOf(name));
     }

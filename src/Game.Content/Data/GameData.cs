@@ -21,6 +21,8 @@ public static class GameData
 
     public static MessagePopupControllerSettings MessagePopup => Tables.Value.MessagePopup;
 
+    public static WebLinks Links => Tables.Value.Links;
+
     // These two follow the level scene, which is built to their measure.
     public static BoardSettings Board { get; } = new() { Width = LevelLayout.Columns, Height = LevelLayout.Rows, RectSize = 1 };
 

@@ -1,6 +1,7 @@
 using Engine.UI;
 using Game.Common;
 using Game.Content.Data;
+using Game.Content.Scenes.Interface;
 using Game.Content.Scenes.Level;
 using Game.Content.Scenes.Menu;
 using Game.Content.Scenes.Startup;
@@ -19,7 +20,7 @@ public static class LoaderScene
         .Holding(
             new SceneObject("Events").With(new EventSystem()),
             Splash.LoadingScreen(),
-            AgeScreen.Build("https://example.com/privacy-policy"),
+            AgeScreen.Build(GameData.Links.PrivacyPolicy),
             Modules());
 
     private static SceneObject Modules() => new SceneObject("Modules").With(new ModulesLoader
@@ -28,6 +29,7 @@ public static class LoaderScene
         [
             LevelScene.Scene,
             MenuScene.Scene,
+            InterfaceScene.Scene,
             AudioScene.Scene,
         ],
     });

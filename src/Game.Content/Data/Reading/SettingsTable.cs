@@ -41,6 +41,9 @@ internal static class SettingsTable
         ShadowTime = popup["shadowTime"].Positive(),
     };
 
+    public static WebLinks Links(DataFields links) =>
+        new(links["privacyPolicy"].Text(), links["moreGames"].Text(), links["contact"].Text());
+
     private static NewLevelSettings Levels(DataFields economy, DataNode environments, HatTable hats, LevelTable levels) => new()
     {
         Levels = levels.Levels,

@@ -1,5 +1,4 @@
 using Engine.Scopes;
-using Engine.UI;
 using Game.Core;
 using Game.Core.Levels;
 using Game.Core.Payments;
