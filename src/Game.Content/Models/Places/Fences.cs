@@ -47,14 +47,15 @@ internal static class Fences
         .Turned(0, i * 7 % 5 - 2, 0));
 
     public static Shape ToyBricks() => Spans(0.62f, (i, length) => Group(
-        Block(length - 0.015f, 0.18f, 0.24f, Color.White, 0.025f),
-        Repeat(3, stud => Cylinder(0.056f, 0.05f, 10, 0.012f).At((stud - 1) * length / 3, 0.175f))).Painted(Bright(i)).Glossy(0.5f));
+        Block(length - 0.015f, 0.18f, 0.24f, Bright(i), 0.025f),
+        Repeat(3, stud => Cylinder(0.06f, 0.07f, 12, 0.012f).Painted(Bright(i).Lighter(0.25f)).At((stud - 1) * length / 3, 0.175f)))
+        .Glossy(0.5f));
 
     /// <summary>White flags for the two far corners, to be tinted.</summary>
     public static Shape CornerFlags() => Group(
-        Rod(Vector3.Zero, new(0, 0.86f, 0), 0.018f),
-        Ball(0.04f, Color.White).At(0, 0.89f),
-        Slab(Outlines.Of((0, 0), (0.36f, -0.03f), (0.26f, 0.1f), (0.38f, 0.22f), (0, 0.24f)), 0.03f, 0.005f).At(0, 0.59f))
+        Rod(Vector3.Zero, new(0, 0.56f, 0), 0.016f),
+        Ball(0.032f, Color.White).At(0, 0.59f),
+        Slab(Outlines.Of((0, 0), (0.3f, -0.02f), (0.22f, 0.08f), (0.31f, 0.18f), (0, 0.2f)), 0.03f, 0.005f).At(0, 0.35f))
         .Turned(LevelLayout.LeanDegrees, 0, 0).At(Side, Top, LevelLayout.GroundZ).Paired();
 
     // It stands on its long edge with the spine up.

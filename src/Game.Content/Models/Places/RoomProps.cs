@@ -24,7 +24,7 @@ internal static class RoomProps
         Repeat(25, i => Block(0.2f, 0.115f, 0.04f, Brick.Lighter(i * 7 % 4 * 0.06f), 0.012f)
             .At(i % 5 * 0.22f - 0.46f + i / 5 % 2 * 0.04f, 0.02f + i / 5 * 0.135f, -0.15f)).Unlined(),
         Block(1.3f, 0.05f, 0.56f, Color.Hex(0xCBBFD0)).At(0, 0, -0.08f),
-        Block(1.32f, 0.08f, 0.4f, Ivory).At(0, 0.7f),
+        Block(1.32f, 0.08f, 0.4f, DarkWood).At(0, 0.7f),
         Slab(Arch(0.62f, 0.56f), 0.03f).Painted(Color.Hex(0x45223A)).At(0, 0.03f, -0.18f),
         Flame(Color.Hex(0xFF6A2B)).At(0, 0.08f, -0.21f),
         Flame(Palette.Gold).Scaled(0.68f).At(0, 0.08f, -0.23f),
@@ -35,7 +35,7 @@ internal static class RoomProps
         Block(1, 1.2f, 0.06f, DarkWood.Darker(0.25f)).At(0, 0, 0.13f),
         Block(0.06f, 1.2f, 0.32f, Wood, 0.02f).At(0.5f, 0).Paired(),
         Repeat(4, shelf => Block(1.06f, 0.06f, 0.33f, Wood, 0.02f).At(0, shelf * 0.39f)),
-        Repeat(21, i => Block(0.11f, 0.2f + i * 5 % 3 * 0.035f, 0.2f, Bright(i * 5 + i / 7).Lighter(0.12f), 0.015f)
+        Repeat(21, i => Block(0.11f, 0.2f + i * 5 % 3 * 0.035f, 0.2f, Bright(i * i + i / 2).Lighter(0.12f), 0.015f)
             .At(i % 7 * 0.128f - 0.385f, 0.06f + i / 7 * 0.39f, -0.05f)));
 
     public static Shape FloorLamp() => Group(
@@ -77,7 +77,8 @@ internal static class RoomProps
 
     public static Shape TeaTable() => Group(
         Rod(new(0, 0, -0.22f), new(0, 0.26f, -0.14f), 0.025f).Painted(DarkWood).Turned(0, 60, 0).Around(3),
-        Cylinder(0.33f, 0.05f, 22).Painted(Ivory).At(0, 0.25f),
+        Cylinder(0.33f, 0.05f, 22).Painted(Wood.Lighter(0.2f)).At(0, 0.25f),
+        Cylinder(0.25f, 0.004f, 22, 0).Painted(Ivory).Unlined().At(0, 0.3f),
         Group(
             Ellipsoid(0.11f, 0.09f, 0.11f).At(0, 0.08f),
             Rod(new(0.09f, 0.07f, 0), new(0.18f, 0.15f, 0), 0.026f, 0.015f),

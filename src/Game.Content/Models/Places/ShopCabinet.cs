@@ -19,15 +19,24 @@ internal static class ShopCabinet
     public static Shape Model()
     {
         var niche = Niche();
-        return Group(Group(Niches.Select(niche.At)), Frame(), Drawers());
+        return Group(Group(Niches.Select(niche.At)), Frame(), Awning(), Drawers());
     }
 
     private static Shape Frame() => Group(
         Repeat(Rows, row => Block(CabinetWidth + 0.3f, Board, ShelfDepth + 0.14f, Honey, 0.045f).At(0, LowestShelf + row * NicheHeight - Board)),
         Block(0.16f, CabinetTop - LowestShelf, ShelfDepth + 0.04f, Cherry, 0.04f).At(CabinetWidth / 2 + 0.02f, LowestShelf).Paired(),
         Repeat(Columns - 1, i => Block(0.06f, CabinetTop - LowestShelf, 0.06f, Cherry, 0.02f)
-            .At((i + 1) * NicheWidth - CabinetWidth / 2, LowestShelf, Front + 0.03f)),
-        Block(CabinetWidth + 0.42f, Board * 1.2f, ShelfDepth + 0.16f, Honey, 0.05f).At(0, CabinetTop - Board));
+            .At((i + 1) * NicheWidth - CabinetWidth / 2, LowestShelf, Front + 0.03f)));
+
+    private static Shape Awning()
+    {
+        const int Stripes = 13;
+        const float Breadth = (CabinetWidth + 0.4f) / Stripes;
+        var stripe = Group(
+            Box(Breadth, 0.1f, ShelfDepth + 0.1f, 0.05f),
+            Ellipsoid(Breadth / 2, 0.13f, 0.05f, 14).At(0, -0.01f, Front - 0.04f));
+        return Repeat(Stripes, i => stripe.Painted(i % 2 == 0 ? Velvet : Ivory).At((i - Stripes / 2) * Breadth, CabinetTop - 0.04f));
+    }
 
     private static Shape Niche() => Group(
         Lathe(new Profile(0.44f, 0).In(Palette.Gold).To(0.45f, 0.035f).In(Velvet).To(0.46f, 0.11f, 0.05f).To(0, 0.12f), 20)

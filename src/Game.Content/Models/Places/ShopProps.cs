@@ -8,16 +8,14 @@ namespace Game.Content.Models.Places;
 internal static class ShopProps
 {
     public static Shape Podium(float height) => Group(
-        Lathe(new Profile(0.84f, 0).In(Palette.Violet).To(0.84f, height - 0.04f).To(0.8f, height).In(Color.Hex(0xFFE9C4)).To(0, height), 40),
-        Ring(0.83f, 0.035f, 40).Painted(Palette.Gold).Glossy().At(0, height - 0.02f),
-        Repeat(7, i => Dot(0.036f, Lamplight).At(Polar(0.845f, i * 22 - 66, height * 0.36f))));
+        Lathe(new Profile(0.74f, 0).In(Palette.Violet).To(0.74f, height - 0.04f).To(0.7f, height).In(Color.Hex(0xFFE9C4)).To(0, height), 40),
+        Ring(0.73f, 0.035f, 40).Painted(Palette.Gold).Glossy().At(0, height - 0.02f),
+        Repeat(7, i => Dot(0.036f, Lamplight).At(Polar(0.745f, i * 22 - 66, height * 0.36f))));
 
     public static Shape HatBoxes() => Group(
-        HatBox(0.48f, 0.38f, Palette.Pink, Ivory),
-        HatBox(0.38f, 0.32f, Teal, Teal.Lighter(0.6f)).At(0.04f, 0.4f),
-        HatBox(0.27f, 0.26f, Palette.Gold, Ivory).At(-0.04f, 0.74f),
-        Group(Ellipsoid(0.11f, 0.065f, 0.05f).Turned(0, 0, 28).At(0.1f, 0.06f).Paired(), Sphere(0.045f, 10).At(0, 0.03f, -0.03f))
-            .Painted(Palette.Red).Glossy(0.5f).At(-0.04f, 1.02f));
+        HatBox(0.4f, 0.36f, Palette.Pink, Ivory).At(0.08f, 0),
+        Group(HatBox(0.34f, 0.28f, Palette.Violet, Palette.Violet.Lighter(0.45f)), Bow(0.34f).At(0, 0.3f)).Turned(0, 20, 7).At(-0.04f, 0.39f),
+        Group(HatBox(0.22f, 0.22f, Palette.Gold, Ivory), Bow(0.22f).At(0, 0.24f)).At(0.42f, 0, -0.75f));
 
     public static Shape Mirror() => Group(
         Group(
@@ -34,4 +32,9 @@ internal static class ShopProps
     private static Shape HatBox(float radius, float height, Color paper, Color stripe) => Group(
         Cylinder(radius, height, 24).Striped(1, paper, stripe),
         Cylinder(radius + 0.025f, 0.1f, 24, 0.03f).Painted(paper).At(0, height - 0.08f));
+
+    private static Shape Bow(float lidRadius) => Group(
+        Box(lidRadius * 2 + 0.05f, 0.02f, 0.09f, 0.008f).Turned(0, 45, 0).Paired().Unlined(),
+        Ellipsoid(0.1f, 0.06f, 0.05f).Turned(0, 0, 28).At(0.09f, 0.07f).Paired(),
+        Sphere(0.042f, 10).At(0, 0.04f, -0.03f)).Painted(Palette.Red).Glossy(0.5f);
 }

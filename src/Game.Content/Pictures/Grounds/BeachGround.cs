@@ -26,10 +26,10 @@ internal static class BeachGround
             Shapes.Svg("M-0.14 0 Q-0.05 -0.02 0 0.05 Q0.05 -0.02 0.14 0"), Foam.WithAlpha(0.7f), 0.02f));
         Island(canvas, -2.55f, 9.75f, 1.25f);
         Island(canvas, 1.85f, 9.68f, 0.55f);
-        Wake(canvas, -0.45f, 9.72f);
-        Wake(canvas, 3.0f, 9.68f);
+        Wake(canvas, -0.75f, 9.72f);
+        Wake(canvas, 0.6f, 9.66f);
         Shore(canvas);
-        canvas.Placed(-2.15f, -1.6f, 1, -8, () => Towel(canvas));
+        canvas.Placed(-2.0f, -1.66f, 1, -8, () => Towel(canvas));
     }
 
     private static void Island(SKCanvas canvas, float x, float y, float radius)

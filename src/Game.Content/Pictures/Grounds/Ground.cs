@@ -94,6 +94,6 @@ internal static class Ground
     public static void Vignette(this SKCanvas canvas)
     {
         canvas.Gradient(Band(10, Area.Max.Y), Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.35f));
-        canvas.Gradient(Band(Area.Y, -1.2f), Palette.Ink.WithAlpha(0.2f), Palette.Ink.WithAlpha(0));
+        canvas.Gradient(Band(Area.Y, -1.2f), Palette.Ink.WithAlpha(0.12f), Palette.Ink.WithAlpha(0));
     }
 }

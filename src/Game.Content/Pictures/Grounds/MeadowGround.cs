@@ -23,7 +23,7 @@ internal static class MeadowGround
         canvas.Strew(bottom, top, 0.55f, 3, () => Daisy(canvas, Color.White), tilt: 36);
         canvas.Strew(bottom, top, 0.9f, 4, () => Daisy(canvas, Color.Hex(0xFFB3D1)), tilt: 36);
         Path(canvas);
-        Pond(canvas, 2.35f, -1.85f);
+        Pond(canvas, 2.3f, -1.95f);
     }
 
     private static void Daisy(SKCanvas canvas, Color petals)
@@ -34,12 +34,12 @@ internal static class MeadowGround
 
     private static void Path(SKCanvas canvas)
     {
-        var path = Ground.WavyBand(-1.2f, -0.5f, 0.035f);
+        var path = Ground.WavyBand(-1.3f, -0.55f, 0.035f);
         canvas.Stroke(path, Color.Hex(0x3F9E43), 0.07f);
         canvas.Fill(path, Earth.Darker(0.14f));
         canvas.Inside(path, () => canvas.Fill(path.Moved(0, -0.05f), Earth));
-        canvas.Strew(-1.12f, -0.62f, 0.25f, 5, () => canvas.Fill(Shapes.Oval(0, 0, 0.035f, 0.02f), Earth.Darker(0.1f)));
-        canvas.Strew(-1.12f, -0.62f, 0.7f, 6, () => canvas.Gradient(Shapes.Oval(0, 0, 0.07f, 0.04f), Earth.Darker(0.1f), Palette.Cream));
+        canvas.Strew(-1.22f, -0.67f, 0.25f, 5, () => canvas.Fill(Shapes.Oval(0, 0, 0.035f, 0.02f), Earth.Darker(0.1f)));
+        canvas.Strew(-1.22f, -0.67f, 0.7f, 6, () => canvas.Gradient(Shapes.Oval(0, 0, 0.07f, 0.04f), Earth.Darker(0.1f), Palette.Cream));
     }
 
     private static void Pond(SKCanvas canvas, float x, float y)

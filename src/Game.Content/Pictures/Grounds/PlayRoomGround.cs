@@ -9,7 +9,7 @@ internal static class PlayRoomGround
     private const float Mat = 0.95f;
     private static readonly Color[] Foam = [Color.Hex(0xA47BF0), Color.Hex(0xF58BC0), Color.Hex(0x58C9D6), Color.Hex(0x7F9BF5)];
 
-    public static BoardFloor Floor { get; } = new(Color.Hex(0xFFF9E8), Color.Hex(0xF0E4F7), Color.Hex(0xD3C0E8))
+    public static BoardFloor Floor { get; } = new(Color.Hex(0xFFF9E8), Color.Hex(0xE0F3DA), Color.Hex(0xAFDCC0))
     {
         Corner = 0.2f,
         Emblem = (canvas, color) => Motifs.Star(canvas, color, 0.23f),
@@ -50,10 +50,10 @@ internal static class PlayRoomGround
 
     private static void Road(SKCanvas canvas)
     {
-        canvas.Inked(Ground.Band(-1.24f, -0.44f), 0.018f, Color.White, Color.White);
-        canvas.Dashes(Ground.Area.X, Ground.Area.Max.X, -1.2f, 20, 0.08f, Palette.Gold);
-        canvas.Dashes(Ground.Area.X, Ground.Area.Max.X, -0.48f, 20, 0.08f, Palette.Gold);
-        canvas.Fill(Ground.Band(-1.16f, -0.52f), Color.Hex(0x6A6496));
-        canvas.Dashes(Ground.Area.X, Ground.Area.Max.X, -0.84f, 12, 0.05f, Color.White.WithAlpha(0.85f));
+        canvas.Inked(Ground.Band(-1.36f, -0.5f), 0.018f, Color.White, Color.White);
+        canvas.Dashes(Ground.Area.X, Ground.Area.Max.X, -1.32f, 20, 0.08f, Palette.Gold);
+        canvas.Dashes(Ground.Area.X, Ground.Area.Max.X, -0.54f, 20, 0.08f, Palette.Gold);
+        canvas.Fill(Ground.Band(-1.28f, -0.58f), Color.Hex(0x6A6496));
+        canvas.Dashes(Ground.Area.X, Ground.Area.Max.X, -0.93f, 12, 0.05f, Color.White.WithAlpha(0.85f));
     }
 }

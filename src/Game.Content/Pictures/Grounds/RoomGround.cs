@@ -9,7 +9,7 @@ internal static class RoomGround
     private static readonly Color Wallpaper = Color.Hex(0x8E4A78);
     private static readonly Color Runner = Color.Hex(0x2E8F98);
 
-    public static BoardFloor Floor { get; } = new(Color.Hex(0xFFF3DA), Color.Hex(0xF5E1BE), Color.Hex(0xDFBF94))
+    public static BoardFloor Floor { get; } = new(Color.Hex(0xFFF4E2), Color.Hex(0xF8E0CB), Color.Hex(0xE2B9A0))
     {
         Corner = 0.06f,
         Emblem = (canvas, color) => Motifs.Diamond(canvas, color, 0.24f),
@@ -40,14 +40,14 @@ internal static class RoomGround
 
     private static void Carpet(SKCanvas canvas)
     {
-        canvas.Fill(Ground.Band(-1.3f, -0.5f), Palette.Ink.WithAlpha(0.25f));
-        canvas.Inked(Ground.Band(-1.22f, -0.44f), 0.018f, Runner.Darker(0.1f), Runner);
-        foreach (var y in new[] { -1.14f, -0.55f })
+        canvas.Fill(Ground.Band(-1.4f, -0.6f), Palette.Ink.WithAlpha(0.25f));
+        canvas.Inked(Ground.Band(-1.33f, -0.52f), 0.018f, Runner.Darker(0.1f), Runner);
+        foreach (var y in new[] { -1.25f, -0.63f })
             canvas.Fill(Ground.Band(y, y + 0.03f), Palette.Gold);
         for (var x = -3.6f; x < Ground.Area.Max.X; x += 0.6f)
         {
-            canvas.Placed(x, -0.83f, 1, 0, () => Motifs.Diamond(canvas, Runner.Lighter(0.3f), 0.17f));
-            canvas.Fill(Shapes.Circle(x + 0.3f, -0.83f, 0.035f), Palette.Gold);
+            canvas.Placed(x, -0.925f, 1, 0, () => Motifs.Diamond(canvas, Runner.Lighter(0.3f), 0.17f));
+            canvas.Fill(Shapes.Circle(x + 0.3f, -0.925f, 0.035f), Palette.Gold);
         }
     }
 }

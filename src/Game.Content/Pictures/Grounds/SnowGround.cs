@@ -39,13 +39,13 @@ internal static class SnowGround
 
     private static void Ice(SKCanvas canvas)
     {
-        var ice = Ground.WavyBand(-1.2f, -0.5f, 0.04f, 1);
+        var ice = Ground.WavyBand(-1.3f, -0.55f, 0.04f, 1);
         canvas.Stroke(ice, Color.White.WithAlpha(0.9f), 0.11f);
         canvas.Fill(ice, Color.Hex(0x4E9FE3));
         canvas.Inside(ice, () =>
         {
             canvas.Gradient(ice.Moved(0, -0.06f), Color.Hex(0x9BE6FB), Color.Hex(0x6AC4F5));
-            canvas.Strew(-0.9f, -0.8f, 1.2f, 4, () => canvas.Stroke(
+            canvas.Strew(-1, -0.85f, 1.2f, 4, () => canvas.Stroke(
                 Shapes.Svg("M-0.2 -0.2 L0.1 0.16 M0.02 -0.12 L0.2 0.1"), Color.White.WithAlpha(0.5f), 0.04f));
         });
     }

@@ -25,8 +25,8 @@ public static class MenuScene
     {
         var camera = new CameraController { Camera = MenuLayout.NewCamera() };
         var touch = new TouchPanel { TargetPanel = new Widget("Shelf touch area").Stretched().With(new Image { Color = Color.Clear }) };
-        var previous = Ui.IconButton("Previous page", Icons.Left, Hue.Gold, 92).At(-222, -126);
-        var next = Ui.IconButton("Next page", Icons.Right, Hue.Gold, 92).At(222, -126);
+        var previous = Ui.IconButton("Previous page", Icons.Left, Hue.Gold, 88).At(-222, -140);
+        var next = Ui.IconButton("Next page", Icons.Right, Hue.Gold, 88).At(222, -140);
         var testObjects = new SceneObject("Test objects").With(new EventSystem());
 
         var shop = new SceneObject("Shop").At(MenuLayout.OriginX, 0).Holding(
@@ -67,6 +67,6 @@ public static class MenuScene
     {
         var character = new CharacterModel();
         character.HatSeat.Add(new MenuCustomizableHat { HatsDatabase = HatTemplates.Models });
-        return character.Root.At(0, MenuLayout.PodiumHeight, MenuLayout.PodiumZ).Turned(6, 0, 0).Scaled(1.2f);
+        return character.Root.At(0, MenuLayout.PodiumHeight, MenuLayout.PodiumZ).Turned(6, 0, 0).Scaled(1.08f);
     }
 }

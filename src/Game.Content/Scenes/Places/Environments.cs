@@ -24,10 +24,8 @@ public static class Environments
         ];
 
         return new SceneObject("Environments")
-            .With(
-                new Scenery(),
-                new LevelEnvironmentController { Bindings = places },
-                new LightSettingsSetup { Screen = GameScreen.Level, AmbientLight = Daylight })
+            .With(new LevelEnvironmentController { Bindings = places })
+            .With(new LightSettingsSetup { Screen = GameScreen.Level, AmbientLight = Daylight })
             .Holding(places.Select(place => place.Environment))
             .Holding(CornerFlags());
     }
@@ -35,6 +33,7 @@ public static class Environments
     private static LevelEnvironmentController.Binding Bind(LevelType type, Func<Place> create) =>
         new(type, new SceneObject(type.ToString()).With(new BuiltWhenShown(() => create().Build())).Inactive());
 
+    // Not scenery: they take a new colour whenever the level is entered, which must not redraw the whole place.
     private static SceneObject CornerFlags()
     {
         var flags = new MeshRenderer(MeshBuilder.Build(Fences.CornerFlags()));
@@ -43,7 +42,7 @@ public static class Environments
             MeshRenderer = flags,
             Bindings =
             [
-                Cloths(LevelType.Room, Palette.Gold, Palette.Cream),
+                Cloths(LevelType.Room, Palette.Gold, Palette.Pink),
                 Cloths(LevelType.Meadow, Palette.Gold, Palette.Pink, Palette.Orange),
                 Cloths(LevelType.Snow, Palette.Red, Palette.Orange),
                 Cloths(LevelType.Beach, Palette.Red, Palette.Gold, Palette.Pink),

@@ -7,7 +7,8 @@ namespace Game.Content.Scenes.Places;
 
 internal static class Meadow
 {
-    public static Place Create() => new(MeadowGround.Paint, MeadowGround.Floor, Fences.Logs(), [.. Farm(), .. Verges(), .. Foreground()]);
+    public static Place Create() =>
+        new(MeadowGround.Paint, MeadowGround.Floor, Fences.Logs(), [.. Farm(), .. Verges(), .. Foreground()], Air.Petals());
 
     private static Prop[] Farm()
     {

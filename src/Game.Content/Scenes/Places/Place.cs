@@ -8,15 +8,18 @@ using SkiaSharp;
 namespace Game.Content.Scenes.Places;
 
 /// <summary>The recipe of one environment: its painted ground, the board's floor and fence, and what stands around them.</summary>
-internal sealed record Place(Action<SKCanvas> PaintGround, BoardFloor Floor, Shape Fence, Prop[] Props)
+/// <param name="Air">The one thing in it that moves.</param>
+internal sealed record Place(Action<SKCanvas> PaintGround, BoardFloor Floor, Shape Fence, Prop[] Props, SceneObject Air)
 {
     // Leaning props would cut into the ground. Enlarged about the camera, it looks the same but lies behind them.
     private const float GroundRecess = 1.03f;
 
-    public SceneObject Build()
+    public SceneObject Build() => new SceneObject("Place").Holding(StillLife(), Air);
+
+    private SceneObject StillLife()
     {
         var meshes = Props.Select(prop => prop.Model).Distinct().ToDictionary(model => model, model => MeshBuilder.Build(model));
-        return new SceneObject("Scenery")
+        return new SceneObject("Scenery").With(new Scenery())
             .Holding(Recessed(PaintedGround().Holding(Props.Select(prop => Shadow(prop, meshes[prop.Model])))))
             .Holding(new SceneObject("Fence").With(new MeshRenderer(MeshBuilder.Build(Fence))))
             .Holding(Props.Select(prop => Standing(prop, meshes[prop.Model])));
@@ -38,17 +41,27 @@ internal sealed record Place(Action<SKCanvas> PaintGround, BoardFloor Floor, Sha
 
     private static SceneObject Shadow(Prop prop, Mesh mesh)
     {
-        var reach = Vector3.Zero;
-        foreach (var vertex in mesh.Vertices)
-            reach = Vector3.Max(reach, Vector3.Abs(Vector3.Transform(vertex.Position, Rotations.Euler(0, prop.Turn, 0))) * prop.Scale);
-
-        var blot = new Sprite(ParticleArt.Glow, reach.X * 2.8f, reach.Z * 1.9f + 0.1f)
+        var reach = Footprint(mesh, Rotations.Euler(0, prop.Turn, 0)) * prop.Scale;
+        var blot = new Sprite(ParticleArt.Glow, reach.X * 2.5f + 0.2f, reach.Z * 1.6f + 0.16f)
         {
-            Tint = Palette.Ink.WithAlpha(0.5f),
+            Tint = Palette.Ink.WithAlpha(0.42f),
             Layer = QuadLayer.Ground,
             Order = 1,
         };
         return new SceneObject("Shadow").At(prop.X + 0.06f - Ground.Area.Center.X, prop.Y - 0.05f - Ground.Area.Center.Y).With(blot);
+    }
+
+    private static Vector3 Footprint(Mesh mesh, Quaternion turn)
+    {
+        const float KneeHeight = 0.4f;
+        var reach = Vector3.Zero;
+        foreach (var vertex in mesh.Vertices)
+        {
+            if (vertex.Position.Y < KneeHeight)
+                reach = Vector3.Max(reach, Vector3.Abs(Vector3.Transform(vertex.Position, turn)));
+        }
+
+        return reach;
     }
 
     private SceneObject PaintedGround()

@@ -6,7 +6,8 @@ namespace Game.Content.Scenes.Places;
 
 internal static class PlayRoom
 {
-    public static Place Create() => new(PlayRoomGround.Paint, PlayRoomGround.Floor, Fences.ToyBricks(), [.. BigToys(), .. SmallToys()]);
+    public static Place Create() =>
+        new(PlayRoomGround.Paint, PlayRoomGround.Floor, Fences.ToyBricks(), [.. BigToys(), .. SmallToys()], Air.Bubbles());
 
     private static Prop[] BigToys() =>
     [

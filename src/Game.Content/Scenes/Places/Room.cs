@@ -1,4 +1,3 @@
-using Engine.Graphics;
 using Game.Content.Models.Places;
 using Game.Content.Pictures.Grounds;
 using static Game.Content.Models.Places.RoomProps;
@@ -7,13 +6,14 @@ namespace Game.Content.Scenes.Places;
 
 internal static class Room
 {
-    public static Place Create() => new(RoomGround.Paint, RoomGround.Floor, Fences.Books(), [.. Furniture(), .. Foreground()]);
+    public static Place Create() =>
+        new(RoomGround.Paint, RoomGround.Floor, Fences.Books(), [.. Furniture(), .. Foreground()], Air.Embers());
 
     private static Prop[] Furniture() =>
     [
-        new(Sofa(1.45f, PropParts.Teal), -2.4f, 9.7f, 1.05f), new(FloorLamp(), -1.2f, 9.7f, 1.1f), new(Fireplace(), 0, 9.78f, 1.05f),
+        new(Sofa(1.45f, PropParts.Teal), -2.3f, 9.7f, 1), new(FloorLamp(), -1.2f, 9.7f, 1.1f), new(Fireplace(), 0, 9.78f, 1.05f),
         new(PotPlant(Palette.Blue), 1.05f, 9.62f, 0.95f), new(Bookcase(), 1.98f, 9.8f, 1.05f),
-        new(Sofa(0.75f, Color.Hex(0xF0715E)), 3.05f, 9.66f, 0.92f, 20),
+        new(PotPlant(Palette.Red), 2.82f, 9.6f, 0.7f),
     ];
 
     private static Prop[] Foreground() =>
