@@ -32,10 +32,8 @@ internal static class ShopCabinet
     {
         const int Stripes = 13;
         const float Breadth = (CabinetWidth + 0.4f) / Stripes;
-        var stripe = Group(
-            Box(Breadth, 0.1f, ShelfDepth + 0.1f, 0.05f),
-            Ellipsoid(Breadth / 2, 0.13f, 0.05f, 14).At(0, -0.01f, Front - 0.04f));
-        return Repeat(Stripes, i => stripe.Painted(i % 2 == 0 ? Velvet : Ivory).At((i - Stripes / 2) * Breadth, CabinetTop - 0.04f));
+        var stripe = Slab(Arch(Breadth, 0.52f), 0.04f, 0.004f).Turned(42, 0, 180).At(0, CabinetTop + 0.24f, Front + 0.2f);
+        return Repeat(Stripes, i => stripe.Painted(i % 2 == 0 ? Velvet : Ivory).At((i - Stripes / 2) * Breadth, 0));
     }
 
     private static Shape Niche() => Group(

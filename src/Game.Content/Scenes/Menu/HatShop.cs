@@ -25,7 +25,7 @@ internal static class HatShop
             Standing("Mirror", Mirror, -1.8f, -3.7f, shadow: 1.1f).Turned(0, -24, 0),
             Standing("Hat boxes", HatBoxes, 1.55f, -3.9f, shadow: 1.5f),
             Standing("Cat", Cat, -1.35f, -4.7f, shadow: 1.1f).Scaled(1.1f),
-            Standing("Plant", Plant, 2.2f, -2.6f, shadow: 0.6f).Scaled(1.2f));
+            Standing("Plant", Plant, 2.1f, -2.5f, shadow: 0.6f).Scaled(1.2f));
 
     // The wall and the floor are one flat picture that fills the camera's view from behind everything else.
     private static SceneObject Backdrop()

@@ -14,8 +14,8 @@ internal static class Snowfield
         var fir = Fir();
         return
         [
-            new(fir, -3.25f, 9.6f, 1.1f), new(fir, -2.5f, 9.85f, 0.9f, 20), new(fir, -2.05f, 10.25f, 0.6f), new(fir, 0.2f, 10.15f, 0.4f),
-            new(fir, 0.95f, 10.1f, 0.55f), new(fir, 2.6f, 9.95f, 0.85f), new(fir, 3.3f, 9.6f, 1.05f, 20), new(fir, -3.0f, -2.1f, 0.75f),
+            new(fir, -3.2f, 9.9f, 0.95f), new(fir, -2.52f, 9.62f, 0.85f, 20), new(fir, -2.05f, 10.25f, 0.6f), new(fir, 0.2f, 10.15f, 0.4f),
+            new(fir, 0.95f, 10.1f, 0.55f), new(fir, 2.6f, 9.95f, 0.85f), new(fir, 3.25f, 9.9f, 0.95f, 20), new(fir, -3.0f, -2.1f, 0.75f),
             .. Enumerable.Range(0, 7).Select(i => new Prop(fir, i % 2 == 0 ? -3.6f : 3.6f, 8.1f - i * 0.8f, 0.6f, i * 20)),
         ];
     }
