@@ -1,6 +1,7 @@
 using Engine.Graphics;
 using Engine.Physics;
 using Engine.Pictures;
+using Engine.Text;
 using Game.Content.Pictures;
 using Game.Content.Scenes.Menu;
 using Game.Content.Widgets;
@@ -14,6 +15,8 @@ internal static class ShelfHatTemplate
     private const float TagWidth = 0.52f;
     private const float TagHeight = 0.29f;
 
+    private static readonly TextStyle Figures = TextStyles.Heading with { Wraps = false };
+
     private static readonly Painting Tag = new(72, 40, canvas =>
     {
         canvas.Inked(Shapes.Box(3, 3, 66, 34, 13), 3, Hue.Gold.Light, Hue.Gold.Base);
@@ -25,7 +28,7 @@ internal static class ShelfHatTemplate
     private static SceneObject Build()
     {
         var container = new SceneObject("Model container").At(0, 0.12f, -0.08f).Turned(0, 10, 0).Scaled(0.98f);
-        var count = new WorldLabel("", TextStyles.Heading with { Wraps = false }, 0.185f) { MaxWidth = TagWidth * 0.76f, Order = 1 };
+        var count = new WorldLabel("", Figures, 0.185f) { MaxWidth = TagWidth * 0.76f, Order = 1 };
         var tag = new SceneObject("Tag").At(0, -0.05f, -MenuLayout.ShelfDepth / 2 - 0.16f)
             .With(new Sprite(Tag, TagWidth, TagHeight) { FacesCamera = true }, count);
 

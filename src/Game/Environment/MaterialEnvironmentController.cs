@@ -6,7 +6,7 @@ using GeneralKit.Help;
 
 namespace Game.Environment;
 
-/// <summary>Gives a renderer a random material of the current level's type, drawn anew each time the component is enabled.</summary>
+/// <summary>Gives a renderer a random material of the current level's type, drawn anew each time it is enabled.</summary>
 public sealed class MaterialEnvironmentController : Component
 {
     [Inject] private readonly ILevelContext? _levelContext = null;

@@ -21,5 +21,6 @@ public sealed class MenuCustomizableHat : Component
         _currentHat?.Owner.ResetPlacement();
     }
 
-    protected override void Start() => _customizationDatabase.GetSelection(CustomizationTag.Hat).Current.Listen(SetHat).AddTo(this);
+    protected override void Start() =>
+        _customizationDatabase.GetSelection(CustomizationTag.Hat).Current.Listen(SetHat).AddTo(this);
 }

@@ -43,7 +43,8 @@ public sealed class ShelfTests
     public void Paging_wraps_round_both_ways_when_the_menu_runs_alone()
     {
         using var game = HeadlessGame.StartScene("menu");
-        (string Button, int Page)[] turns = [("Next page", 1), ("Next page", 2), ("Next page", 0), ("Previous page", 2), ("Previous page", 1)];
+        (string Button, int Page)[] turns =
+            [("Next page", 1), ("Next page", 2), ("Next page", 0), ("Previous page", 2), ("Previous page", 1)];
         foreach (var (button, page) in turns)
         {
             game.Tap(button);
@@ -88,7 +89,8 @@ public sealed class ShelfTests
 
         game.Tap("Next page");
         Assert.Equal(restingScale.X, hat.ModelContainer.LocalScale.X, 1e-4f);
-        Assert.Equal(Enumerable.Repeat(new MessagePopupRequest(Localization.Translate("hat_locked"), EMessagePopupType.Red), 2), messages);
+        Assert.Equal(
+            Enumerable.Repeat(new MessagePopupRequest(Localization.Translate("hat_locked"), EMessagePopupType.Red), 2), messages);
         Assert.Empty(WornHats(game));
     }
 
@@ -113,9 +115,11 @@ public sealed class ShelfTests
     private static ShelfHat[] Shown(HeadlessGame game) =>
         [.. game.FindAll<ShelfHat>().Where(hat => hat.IsRunning).OrderBy(hat => (-hat.Owner.Position.Y, hat.Owner.Position.X))];
 
-    private static string[] Page(HeadlessGame game) => [.. Shown(game).Select(hat => hat.ModelContainer.FindAll<Hat>().Single().Owner.Name)];
+    private static string[] Page(HeadlessGame game) =>
+        [.. Shown(game).Select(hat => hat.ModelContainer.FindAll<Hat>().Single().Owner.Name)];
 
-    private static bool IsDark(ShelfHat hat) => hat.ModelContainer.FindAll<MeshRenderer>().All(part => part.Material.Overlay.A > 0);
+    private static bool IsDark(ShelfHat hat) =>
+        hat.ModelContainer.FindAll<MeshRenderer>().All(part => part.Material.Overlay.A > 0);
 
     private static IEnumerable<string> WornHats(HeadlessGame game) =>
         game.Find<MenuCustomizableHat>().Owner.FindAll<Hat>().Select(hat => hat.Owner.Name);

@@ -22,11 +22,16 @@ internal static class ShopCabinet
         return Group(Group(Niches.Select(niche.At)), Frame(), Awning(), Drawers());
     }
 
-    private static Shape Frame() => Group(
-        Repeat(Rows, row => Block(CabinetWidth + 0.3f, Board, ShelfDepth + 0.14f, Honey, 0.045f).At(0, LowestShelf + row * NicheHeight - Board)),
-        Block(0.16f, CabinetTop - LowestShelf, ShelfDepth + 0.04f, Cherry, 0.04f).At(CabinetWidth / 2 + 0.02f, LowestShelf).Paired(),
-        Repeat(Columns - 1, i => Block(0.06f, CabinetTop - LowestShelf, 0.06f, Cherry, 0.02f)
-            .At((i + 1) * NicheWidth - CabinetWidth / 2, LowestShelf, Front + 0.03f)));
+    private static Shape Frame()
+    {
+        var shelves = Repeat(Rows, row =>
+            Block(CabinetWidth + 0.3f, Board, ShelfDepth + 0.14f, Honey, 0.045f).At(0, LowestShelf + row * NicheHeight - Board));
+        var sides = Block(0.16f, CabinetTop - LowestShelf, ShelfDepth + 0.04f, Cherry, 0.04f)
+            .At(CabinetWidth / 2 + 0.02f, LowestShelf).Paired();
+        var pillars = Repeat(Columns - 1, i => Block(0.06f, CabinetTop - LowestShelf, 0.06f, Cherry, 0.02f)
+            .At((i + 1) * NicheWidth - CabinetWidth / 2, LowestShelf, Front + 0.03f));
+        return Group(shelves, sides, pillars);
+    }
 
     private static Shape Awning()
     {
@@ -36,20 +41,30 @@ internal static class ShopCabinet
         return Repeat(Stripes, i => stripe.Painted(i % 2 == 0 ? Velvet : Ivory).At((i - Stripes / 2) * Breadth, 0));
     }
 
-    private static Shape Niche() => Group(
-        Lathe(new Profile(0.44f, 0).In(Palette.Gold).To(0.45f, 0.035f).In(Velvet).To(0.46f, 0.11f, 0.05f).To(0, 0.12f), 20)
-            .Scaled(1, 1, 0.9f).At(0, 0, -0.05f),
-        Slab(Spandrel(), 0.05f, 0.005f).Painted(Cherry).At(NicheWidth / 2, NicheHeight - Board, Front + 0.03f).Paired());
+    private static Shape Niche()
+    {
+        var cushion = Lathe(
+            new Profile(0.44f, 0).In(Palette.Gold).To(0.45f, 0.035f).In(Velvet).To(0.46f, 0.11f, 0.05f).To(0, 0.12f), 20)
+            .Scaled(1, 1, 0.9f).At(0, 0, -0.05f);
+        var corners = Slab(Spandrel(), 0.05f, 0.005f).Painted(Cherry).At(NicheWidth / 2, NicheHeight - Board, Front + 0.03f)
+            .Paired();
+        return Group(cushion, corners);
+    }
 
     /// <summary>The piece that rounds off the top right corner of a niche.</summary>
     private static Vector2[] Spandrel() =>
-        [Vector2.Zero, .. Enumerable.Range(0, 7).Select(i => (new Vector2(float.CosPi(i / 12f), float.SinPi(i / 12f)) - Vector2.One) * 0.3f)];
+        [Vector2.Zero, .. Enumerable.Range(0, 7)
+            .Select(i => (new Vector2(float.CosPi(i / 12f), float.SinPi(i / 12f)) - Vector2.One) * 0.3f)];
 
-    private static Shape Drawers() => Group(
-        Block(CabinetWidth + 0.2f, LowestShelf - Board, ShelfDepth + 0.04f, Cherry),
-        Block(CabinetWidth + 0.3f, 0.14f, ShelfDepth + 0.14f, DarkWood, 0.04f),
-        Repeat(2, row => Drawer().At(NicheWidth / 2, 0.2f + row * 0.39f, Front - 0.03f).Paired()),
-        Block(NicheWidth - 0.06f, 0.72f, 0.07f, Cherry.Darker(0.16f)).At(NicheWidth * 1.5f, 0.2f, Front - 0.02f).Paired());
+    private static Shape Drawers()
+    {
+        var carcass = Block(CabinetWidth + 0.2f, LowestShelf - Board, ShelfDepth + 0.04f, Cherry);
+        var plinth = Block(CabinetWidth + 0.3f, 0.14f, ShelfDepth + 0.14f, DarkWood, 0.04f);
+        var drawers = Repeat(2, row => Drawer().At(NicheWidth / 2, 0.2f + row * 0.39f, Front - 0.03f).Paired());
+        var doors = Block(NicheWidth - 0.06f, 0.72f, 0.07f, Cherry.Darker(0.16f)).At(NicheWidth * 1.5f, 0.2f, Front - 0.02f)
+            .Paired();
+        return Group(carcass, plinth, drawers, doors);
+    }
 
     private static Shape Drawer() => Group(
         Block(NicheWidth - 0.08f, 0.33f, 0.07f, Honey.Darker(0.06f)), Ball(0.05f, Palette.Gold).Glossy().At(0, 0.16f, -0.08f));

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Game.Content.Pictures.Grounds;
 
-/// <summary>The chequered floor of the board. Its colours must stay pale and quiet, for hats, ice and balls to show on it.</summary>
+/// <summary>The chequered floor of the board. It must stay pale and quiet, for hats, ice and balls to show on it.</summary>
 internal sealed record BoardFloor(Color Light, Color Dark, Color Grout)
 {
     private const float Left = -LevelLayout.HalfWidth;
@@ -17,7 +17,8 @@ internal sealed record BoardFloor(Color Light, Color Dark, Color Grout)
     /// <summary>Painted faintly round the middle of each darker cell, in the colour given to it.</summary>
     public Action<SKCanvas, Color>? Emblem { get; init; }
 
-    public static bool Hides(Vector2 point) => new Rect(Left + 0.3f, 0.3f, LevelLayout.Columns - 0.6f, LevelLayout.Rows - 0.6f).Contains(point);
+    public static bool Hides(Vector2 point) =>
+        new Rect(Left + 0.3f, 0.3f, LevelLayout.Columns - 0.6f, LevelLayout.Rows - 0.6f).Contains(point);
 
     public void Paint(SKCanvas canvas)
     {

@@ -78,7 +78,8 @@ internal static class Ground
             {
                 var shade = Color.Lerp(wood.Darker(0.07f), wood.Lighter(0.1f), random.Range(0f, 1f));
                 canvas.Fill(Shapes.Box(x, y, Length - 0.022f, breadth - 0.022f, 0.025f), shade);
-                canvas.Fill(Shapes.Box(x + random.Range(0.1f, 1f), y + breadth * random.Range(0.2f, 0.6f), 0.7f, 0.016f), shade.Darker(0.09f));
+                canvas.Fill(Shapes.Box(x + random.Range(0.1f, 1f), y + breadth * random.Range(0.2f, 0.6f), 0.7f, 0.016f),
+                    shade.Darker(0.09f));
             }
         }
     }

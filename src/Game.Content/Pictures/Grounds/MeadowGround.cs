@@ -17,7 +17,8 @@ internal static class MeadowGround
     {
         var (bottom, top) = (Ground.Area.Y, Ground.Area.Max.Y);
         canvas.Gradient(Ground.Band(bottom, top), Grass, Grass, Color.Hex(0x56B84B), Color.Hex(0x4BAE4F));
-        canvas.Strew(bottom, top, 0.9f, 1, () => canvas.Fill(Shapes.Oval(0, 0, 0.36f, 0.18f), Color.Hex(0xB5F060).WithAlpha(0.22f)));
+        canvas.Strew(bottom, top, 0.9f, 1, () =>
+            canvas.Fill(Shapes.Oval(0, 0, 0.36f, 0.18f), Color.Hex(0xB5F060).WithAlpha(0.22f)));
         canvas.Strew(bottom, top, 0.42f, 2, () => canvas.Stroke(
             Shapes.Svg("M-0.03 0 L-0.06 0.07 M0 0 V0.1 M0.03 0 L0.06 0.07"), Color.Hex(0x379A43), 0.018f));
         canvas.Strew(bottom, top, 0.55f, 3, () => Daisy(canvas, Color.White), tilt: 36);
@@ -39,7 +40,8 @@ internal static class MeadowGround
         canvas.Fill(path, Earth.Darker(0.14f));
         canvas.Inside(path, () => canvas.Fill(path.Moved(0, -0.05f), Earth));
         canvas.Strew(-1.22f, -0.67f, 0.25f, 5, () => canvas.Fill(Shapes.Oval(0, 0, 0.035f, 0.02f), Earth.Darker(0.1f)));
-        canvas.Strew(-1.22f, -0.67f, 0.7f, 6, () => canvas.Gradient(Shapes.Oval(0, 0, 0.07f, 0.04f), Earth.Darker(0.1f), Palette.Cream));
+        canvas.Strew(-1.22f, -0.67f, 0.7f, 6, () =>
+            canvas.Gradient(Shapes.Oval(0, 0, 0.07f, 0.04f), Earth.Darker(0.1f), Palette.Cream));
     }
 
     private static void Pond(SKCanvas canvas, float x, float y)

@@ -26,7 +26,8 @@ internal static class ShopBackdrop
     /// <summary>The lit back of one niche, pale so that the silhouette of a missing hat shows on it.</summary>
     public static Painting Niche { get; } = new(110, 136, canvas =>
     {
-        canvas.Gradient(Shapes.Box(0, 0, 110, 136), Color.Hex(0xA9603F), Color.Hex(0xD9935A), Color.Hex(0xEBB273), Color.Hex(0xF3C486));
+        canvas.Gradient(
+            Shapes.Box(0, 0, 110, 136), Color.Hex(0xA9603F), Color.Hex(0xD9935A), Color.Hex(0xEBB273), Color.Hex(0xF3C486));
         canvas.Radial(Shapes.Circle(55, 96, 62), Palette.Cream, Palette.Cream.WithAlpha(0.75f), Palette.Cream.WithAlpha(0));
     });
 
@@ -77,14 +78,15 @@ internal static class ShopBackdrop
         canvas.Stroke(Shapes.Oval(0, Middle, 2.55f, 1.01f), Palette.Gold, 0.04f);
         canvas.Gradient(Shapes.Oval(0, Middle, 2.1f, 0.82f), wool.Lighter(0.2f), wool.Lighter(0.1f));
         for (var knot = 0; knot < 28; knot++)
-            canvas.Fill(Shapes.Oval(2.32f * float.CosPi(knot / 14f), Middle + 0.91f * float.SinPi(knot / 14f), 0.055f, 0.03f), Palette.Cream);
+            canvas.Fill(Shapes.Oval(2.32f * float.CosPi(knot / 14f), Middle + 0.91f * float.SinPi(knot / 14f), 0.055f, 0.03f),
+                Palette.Cream);
     }
 
     private static void Drapes(SKCanvas canvas)
     {
-        var (drape, folds) = (
-            Shapes.Svg("M3.7 13 H2.35 C2.4 11.4 2.8 10.6 3.42 10.1 C3.2 9 3.15 6.5 3.2 4.6 Q3.45 4.45 3.7 4.6 Z"),
-            Shapes.Svg("M2.75 13 C2.8 11.5 3.1 10.7 3.5 10.15 M3.2 13 C3.2 11.5 3.4 10.7 3.58 10.15 M3.55 10 C3.42 8.5 3.42 6 3.45 4.65"));
+        var drape = Shapes.Svg("M3.7 13 H2.35 C2.4 11.4 2.8 10.6 3.42 10.1 C3.2 9 3.15 6.5 3.2 4.6 Q3.45 4.45 3.7 4.6 Z");
+        var folds = Shapes.Svg(
+            "M2.75 13 C2.8 11.5 3.1 10.7 3.5 10.15 M3.2 13 C3.2 11.5 3.4 10.7 3.58 10.15 M3.55 10 C3.42 8.5 3.42 6 3.45 4.65");
         foreach (var side in new[] { -1, 1 })
         {
             canvas.Save();

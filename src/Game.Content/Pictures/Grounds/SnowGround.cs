@@ -22,7 +22,8 @@ internal static class SnowGround
         var (bottom, top) = (Ground.Area.Y, Ground.Area.Max.Y);
         canvas.Gradient(Ground.Band(bottom, top), Drift, Color.Hex(0x9DB8F5), Dusk, Color.Hex(0x9DB8F5));
         Sky(canvas);
-        canvas.Strew(bottom, 10, 0.8f, 1, () => canvas.Gradient(Shapes.Oval(0, 0, 0.4f, 0.14f), Drift.WithAlpha(0), Color.White.WithAlpha(0.5f)));
+        canvas.Strew(bottom, 10, 0.8f, 1, () =>
+            canvas.Gradient(Shapes.Oval(0, 0, 0.4f, 0.14f), Drift.WithAlpha(0), Color.White.WithAlpha(0.5f)));
         Ice(canvas);
         canvas.Glow(-1.25f, 9.5f, 0.8f, Lamplight);
         canvas.Glow(2.95f, -1.4f, 0.7f, Lamplight);

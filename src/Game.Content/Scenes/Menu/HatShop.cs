@@ -9,6 +9,7 @@ namespace Game.Content.Scenes.Menu;
 /// <summary>Everything in the shop that stands still.</summary>
 internal static class HatShop
 {
+    private static readonly Color Shade = Palette.Ink.WithAlpha(0.6f);
     private static readonly Lazy<Mesh> Cabinet = MeshBuilder.Lazy(ShopCabinet.Model);
     private static readonly Lazy<Mesh> Podium = MeshBuilder.Lazy(() => ShopProps.Podium(MenuLayout.PodiumHeight));
     private static readonly Lazy<Mesh> HatBoxes = MeshBuilder.Lazy(ShopProps.HatBoxes);
@@ -21,18 +22,19 @@ internal static class HatShop
         .Holding(
             Backdrop(),
             new SceneObject("Cabinet").With(new MeshRenderer(Cabinet.Value)).Holding(MenuLayout.Niches.Select(Niche)),
-            Standing("Podium", Podium, 0, MenuLayout.PodiumZ, shadow: 2.2f).Holding(Shadow(0.95f, MenuLayout.PodiumHeight)),
-            Standing("Mirror", Mirror, -1.8f, -3.7f, shadow: 1.1f).Turned(0, -24, 0),
-            Standing("Hat boxes", HatBoxes, 1.55f, -3.9f, shadow: 1.5f),
-            Standing("Cat", Cat, -1.35f, -4.7f, shadow: 1.1f).Scaled(1.1f),
-            Standing("Plant", Plant, 2.1f, -2.5f, shadow: 0.6f).Scaled(1.2f));
+            Standing("Podium", Podium, 0, MenuLayout.PodiumZ, shadow: 2.3f).Holding(Shadow(1, MenuLayout.PodiumHeight)),
+            Standing("Mirror", Mirror, -1.8f, -3.7f, shadow: 1.25f).Turned(0, -24, 0),
+            Standing("Hat boxes", HatBoxes, 1.55f, -3.9f, shadow: 1.7f),
+            Standing("Cat", Cat, -1.35f, -4.7f, shadow: 1.25f).Scaled(1.1f),
+            Standing("Plant", Plant, 2.1f, -2.5f, shadow: 0.7f).Scaled(1.2f));
 
     // The wall and the floor are one flat picture that fills the camera's view from behind everything else.
     private static SceneObject Backdrop()
     {
         const float Distance = 36;
         var height = 2 * Distance * MathF.Tan(float.DegreesToRadians(MenuLayout.NewCamera().FieldOfView) / 2);
-        var picture = new Sprite(ShopBackdrop.Picture, height * Screen.Width / Screen.Height, height) { Layer = QuadLayer.Ground };
+        var width = height * Screen.Width / Screen.Height;
+        var picture = new Sprite(ShopBackdrop.Picture, width, height) { Layer = QuadLayer.Ground };
         return MenuLayout.CameraMount("Backdrop mount").Holding(new SceneObject("Backdrop").At(0, 0, Distance).With(picture));
     }
 
@@ -44,5 +46,5 @@ internal static class HatShop
         new SceneObject(name).At(x, 0, z).With(new MeshRenderer(mesh.Value)).Holding(Shadow(shadow, 0));
 
     private static SceneObject Shadow(float size, float y) => new SceneObject("Shadow").At(0.04f, y + 0.01f).Turned(90, 0, 0)
-        .With(new Sprite(ParticleArt.Glow, size * 1.2f, size * 1.2f) { Tint = Palette.Ink.WithAlpha(0.6f), Layer = QuadLayer.Ground, Order = 1 });
+        .With(new Sprite(ParticleArt.Glow, size, size) { Tint = Shade, Layer = QuadLayer.Ground, Order = 1 });
 }

@@ -24,7 +24,8 @@ public static class MenuScene
     private static SceneObject Build()
     {
         var camera = new CameraController { Camera = MenuLayout.NewCamera() };
-        var touch = new TouchPanel { TargetPanel = new Widget("Shelf touch area").Stretched().With(new Image { Color = Color.Clear }) };
+        var touchArea = new Widget("Shelf touch area").Stretched().With(new Image { Color = Color.Clear });
+        var touch = touchArea.Add(new TouchPanel { TargetPanel = touchArea });
         var previous = Ui.IconButton("Previous page", Icons.Left, Hue.Gold, 88).At(-222, -140);
         var next = Ui.IconButton("Next page", Icons.Right, Hue.Gold, 88).At(222, -140);
         var testObjects = new SceneObject("Test objects").With(new EventSystem());
@@ -34,7 +35,7 @@ public static class MenuScene
             HatShop.Build(),
             Shelf(previous.Get<Button>(), next.Get<Button>()),
             Customer());
-        var controls = Canvas.Create("Shelf controls").Holding(touch.TargetPanel.With(touch), previous, next);
+        var controls = Canvas.Create("Shelf controls").Holding(touchArea, previous, next);
 
         return new SceneObject("Menu")
             .With(

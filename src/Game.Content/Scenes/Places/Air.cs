@@ -5,7 +5,7 @@ using Game.Content.Scenes.Level;
 
 namespace Game.Content.Scenes.Places;
 
-/// <summary>What drifts through the air of each place. It stays beyond the far fence, where it cannot be taken for a ball.</summary>
+/// <summary>What drifts through the air of each place: only beyond the far fence, where nobody takes it for a ball.</summary>
 internal static class Air
 {
     private static readonly Emitter Drifting = new(ParticleArt.Dot)
@@ -68,6 +68,7 @@ internal static class Air
     });
 
     // High enough off the ground to pass in front of the props, and on unscaled time so that a speed-up raises no storm.
-    private static SceneObject At(float x, float y, Emitter emitter) => new SceneObject("Air").At(x, y, LevelLayout.GroundZ - 1.4f)
-        .With(new ParticleSystem(emitter) { PlaysWhenEnabled = true, UsesUnscaledTime = true });
+    private static SceneObject At(float x, float y, Emitter emitter) =>
+        new SceneObject("Air").At(x, y, LevelLayout.GroundZ - 1.4f)
+            .With(new ParticleSystem(emitter) { PlaysWhenEnabled = true, UsesUnscaledTime = true });
 }

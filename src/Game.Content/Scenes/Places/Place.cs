@@ -7,7 +7,7 @@ using SkiaSharp;
 
 namespace Game.Content.Scenes.Places;
 
-/// <summary>The recipe of one environment: its painted ground, the board's floor and fence, and what stands around them.</summary>
+/// <summary>The recipe of one environment: its ground, the board's floor and fence, and what stands around them.</summary>
 /// <param name="Air">The one thing in it that moves.</param>
 internal sealed record Place(Action<SKCanvas> PaintGround, BoardFloor Floor, Shape Fence, Prop[] Props, SceneObject Air)
 {
@@ -34,7 +34,8 @@ internal sealed record Place(Action<SKCanvas> PaintGround, BoardFloor Floor, Sha
 
     private static SceneObject Standing(Prop prop, Mesh mesh)
     {
-        var node = new SceneObject("Prop").At(prop.X, prop.Y, LevelLayout.GroundZ).Scaled(prop.Scale).With(new MeshRenderer(mesh));
+        var node = new SceneObject("Prop").At(prop.X, prop.Y, LevelLayout.GroundZ).Scaled(prop.Scale)
+            .With(new MeshRenderer(mesh));
         node.LocalRotation = Rotations.Euler(LevelLayout.LeanDegrees, 0, 0) * Rotations.Euler(0, prop.Turn, 0);
         return node;
     }
@@ -48,7 +49,8 @@ internal sealed record Place(Action<SKCanvas> PaintGround, BoardFloor Floor, Sha
             Layer = QuadLayer.Ground,
             Order = 1,
         };
-        return new SceneObject("Shadow").At(prop.X + 0.06f - Ground.Area.Center.X, prop.Y - 0.05f - Ground.Area.Center.Y).With(blot);
+        return new SceneObject("Shadow").At(prop.X + 0.06f - Ground.Area.Center.X, prop.Y - 0.05f - Ground.Area.Center.Y)
+            .With(blot);
     }
 
     private static Vector3 Footprint(Mesh mesh, Quaternion turn)

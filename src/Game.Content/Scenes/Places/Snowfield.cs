@@ -14,16 +14,25 @@ internal static class Snowfield
         var fir = Fir();
         return
         [
-            new(fir, -3.2f, 9.9f, 0.95f), new(fir, -2.52f, 9.62f, 0.85f, 20), new(fir, -2.05f, 10.25f, 0.6f), new(fir, 0.2f, 10.15f, 0.4f),
-            new(fir, 0.95f, 10.1f, 0.55f), new(fir, 2.6f, 9.95f, 0.85f), new(fir, 3.25f, 9.9f, 0.95f, 20), new(fir, -3.0f, -2.1f, 0.75f),
+            new(fir, -3.2f, 9.9f, 0.95f),
+            new(fir, -2.52f, 9.62f, 0.85f, 20),
+            new(fir, -2.05f, 10.25f, 0.6f),
+            new(fir, 0.2f, 10.15f, 0.4f),
+            new(fir, 0.95f, 10.1f, 0.55f),
+            new(fir, 2.6f, 9.95f, 0.85f),
+            new(fir, 3.25f, 9.9f, 0.95f, 20),
+            new(fir, -3.0f, -2.1f, 0.75f),
             .. Enumerable.Range(0, 7).Select(i => new Prop(fir, i % 2 == 0 ? -3.6f : 3.6f, 8.1f - i * 0.8f, 0.6f, i * 20)),
         ];
     }
 
     private static Prop[] Village() =>
     [
-        new(Cabin(), -1.35f, 9.8f, 1.05f, -18), new(Snowman(), 1.75f, 9.58f, 1.3f, 12), new(Sledge(), 0.55f, 9.58f, 1.1f, 70),
-        new(Snowballs(), 2.45f, 9.5f), new(Lantern(), -0.3f, 9.5f, 0.85f),
+        new(Cabin(), -1.35f, 9.8f, 1.05f, -18),
+        new(Snowman(), 1.75f, 9.58f, 1.3f, 12),
+        new(Sledge(), 0.55f, 9.58f, 1.1f, 70),
+        new(Snowballs(), 2.45f, 9.5f),
+        new(Lantern(), -0.3f, 9.5f, 0.85f),
     ];
 
     private static Prop[] Foreground()
@@ -31,9 +40,13 @@ internal static class Snowfield
         var chick = Penguin(Palette.Gold);
         return
         [
-            new(Present(Palette.Red, Palette.Gold), -2.35f, -1.76f, 1.15f, 25), new(Present(Palette.Green, Snow), -1.95f, -1.88f, 0.8f, -20),
-            new(Snowballs(), -1.15f, -1.8f), new(Penguin(Palette.Red), 2.25f, -1.82f, 1.2f, 15), new(chick, 1.75f, -1.85f, 0.8f, -10),
-            new(chick, 1.35f, -1.8f, 0.65f, -25), new(Lantern(), 2.95f, -1.95f, 0.9f),
+            new(Present(Palette.Red, Palette.Gold), -2.35f, -1.76f, 1.15f, 25),
+            new(Present(Palette.Green, Snow), -1.95f, -1.88f, 0.8f, -20),
+            new(Snowballs(), -1.15f, -1.8f),
+            new(Penguin(Palette.Red), 2.25f, -1.82f, 1.2f, 15),
+            new(chick, 1.75f, -1.85f, 0.8f, -10),
+            new(chick, 1.35f, -1.8f, 0.65f, -25),
+            new(Lantern(), 2.95f, -1.95f, 0.9f),
         ];
     }
 }
