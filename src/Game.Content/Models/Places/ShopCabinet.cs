@@ -38,7 +38,10 @@ internal static class ShopCabinet
         const int Stripes = 13;
         const float Breadth = (CabinetWidth + 0.4f) / Stripes;
         var stripe = Slab(Arch(Breadth, 0.52f), 0.04f, 0.004f).Turned(42, 0, 180).At(0, CabinetTop + 0.24f, Front + 0.2f);
-        return Repeat(Stripes, i => stripe.Painted(i % 2 == 0 ? Velvet : Ivory).At((i - Stripes / 2) * Breadth, 0));
+        var cloth = Repeat(Stripes, i => stripe.Painted(i % 2 == 0 ? Velvet : Ivory).At((i - Stripes / 2) * Breadth, 0));
+        var end = new Vector3(Stripes * Breadth / 2, CabinetTop + 0.24f, Front + 0.16f);
+        var rail = Group(Rod(end with { X = -end.X }, end, 0.045f, sides: 10), Sphere(0.085f).At(end).Paired());
+        return Group(cloth, rail.Painted(Palette.Gold).Glossy());
     }
 
     private static Shape Niche()

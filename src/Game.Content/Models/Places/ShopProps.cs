@@ -9,11 +9,11 @@ internal static class ShopProps
 {
     public static Shape Podium(float height)
     {
-        var drum = Lathe(new Profile(0.74f, 0).In(Palette.Violet).To(0.74f, height - 0.04f).To(0.7f, height)
-            .In(Color.Hex(0xFFE9C4)).To(0, height), 40);
-        var rim = Ring(0.73f, 0.035f, 40).Painted(Palette.Gold).Glossy().At(0, height - 0.02f);
-        var bulbs = Repeat(7, i => Dot(0.036f, Lamplight).At(Polar(0.745f, i * 22 - 66, height * 0.36f)));
-        return Group(drum, rim, bulbs);
+        var drum = Lathe(new Profile(0, 0).In(Palette.Violet).To(0.74f, 0, 0.01f).To(0.74f, height - 0.05f)
+            .In(Palette.Gold).To(0.77f, height - 0.05f).To(0.77f, height, 0.02f).To(0.66f, height)
+            .In(Color.Hex(0xF5DDB4)).To(0, height), 40);
+        var bulbs = Repeat(7, i => Dot(0.03f, Lamplight).At(Polar(0.745f, i * 22 - 66, height * 0.36f)));
+        return Group(drum, bulbs);
     }
 
     public static Shape HatBoxes()

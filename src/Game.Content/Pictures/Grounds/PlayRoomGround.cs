@@ -1,4 +1,5 @@
 using Engine.Graphics;
+using Engine.Pictures;
 using SkiaSharp;
 
 namespace Game.Content.Pictures.Grounds;
@@ -25,6 +26,8 @@ internal static class PlayRoomGround
 
     private static void Mats(SKCanvas canvas)
     {
+        canvas.Clear(Foam[0].ToSkia());
+
         // Each mat is laid after those to its left and below, and reaches into them with its knobs.
         using var mat = Shapes.Svg("M0 0 H0.4 A0.11 0.11 0 1 1 0.6 0 H1 V1 H0 V0.6 A0.11 0.11 0 1 1 0 0.4 Z");
         for (var row = 0; row < 13; row++)

@@ -72,19 +72,19 @@ internal static class ShopBackdrop
 
     private static void Rug(SKCanvas canvas)
     {
-        const float Middle = 2.5f;
+        const float Middle = 2.7f;
         var wool = Color.Hex(0x2A9DA3);
-        canvas.Inked(Shapes.Oval(0, Middle, 2.75f, 1.12f), 0.025f, wool.Darker(0.15f), wool.Darker(0.1f));
-        canvas.Stroke(Shapes.Oval(0, Middle, 2.55f, 1.01f), Palette.Gold, 0.04f);
-        canvas.Gradient(Shapes.Oval(0, Middle, 2.1f, 0.82f), wool.Lighter(0.2f), wool.Lighter(0.1f));
+        canvas.Inked(Shapes.Oval(0, Middle, 2.75f, 1.06f), 0.025f, wool.Darker(0.15f), wool.Darker(0.1f));
+        canvas.Stroke(Shapes.Oval(0, Middle, 2.55f, 0.95f), Palette.Gold, 0.04f);
+        canvas.Gradient(Shapes.Oval(0, Middle, 2.1f, 0.76f), wool.Lighter(0.2f), wool.Lighter(0.1f));
         for (var knot = 0; knot < 28; knot++)
-            canvas.Fill(Shapes.Oval(2.32f * float.CosPi(knot / 14f), Middle + 0.91f * float.SinPi(knot / 14f), 0.055f, 0.03f),
+            canvas.Fill(Shapes.Oval(2.32f * float.CosPi(knot / 14f), Middle + 0.85f * float.SinPi(knot / 14f), 0.055f, 0.03f),
                 Palette.Cream);
     }
 
     private static void Drapes(SKCanvas canvas)
     {
-        var drape = Shapes.Svg("M3.7 13 H2.35 C2.4 11.4 2.8 10.6 3.42 10.1 C3.2 9 3.15 6.5 3.2 4.6 Q3.45 4.45 3.7 4.6 Z");
+        var drape = Shapes.Svg("M3.7 13 H2.35 C2.4 11.4 2.8 10.6 3.42 10.1 C3.0 9.6 2.9 6.5 2.9 4.6 Q3.3 4.45 3.7 4.6 Z");
         var folds = Shapes.Svg(
             "M2.75 13 C2.8 11.5 3.1 10.7 3.5 10.15 M3.2 13 C3.2 11.5 3.4 10.7 3.58 10.15 M3.55 10 C3.42 8.5 3.42 6 3.45 4.65");
         foreach (var side in new[] { -1, 1 })

@@ -17,7 +17,7 @@ internal static class MenuLayout
     public const float CabinetWidth = Columns * NicheWidth;
     public const float CabinetTop = LowestShelf + Rows * NicheHeight;
 
-    public const float PodiumZ = -4.1f;
+    public const float PodiumZ = -3.45f;
     public const float PodiumHeight = 0.17f;
 
     private const float CameraDistance = 30;
