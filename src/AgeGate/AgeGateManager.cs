@@ -46,7 +46,8 @@ public sealed class AgeGateManager : Component
             Owner.Destroy();
     }
 
-    public void LocalizeAgeGate(string applyText, string infoMessage) => (ApplyText.Text, InfoMessage.Text) = (applyText, infoMessage);
+    public void LocalizeAgeGate(string applyText, string infoMessage) =>
+        (ApplyText.Text, InfoMessage.Text) = (applyText, infoMessage);
 
     protected override void Wake()
     {

@@ -21,7 +21,8 @@ internal static class RichText
         var look = new TextRun("", style.Bold, null, false);
         for (var at = 0; at < text.Length;)
         {
-            if (text[at] == '<' && text.IndexOf('>', at) is > 0 and var close && Apply(text[(at + 1)..close], look, style) is { } next)
+            var close = text[at] == '<' ? text.IndexOf('>', at) : -1;
+            if (close > 0 && Apply(text[(at + 1)..close], look, style) is { } next)
             {
                 (look, at) = (next, close + 1);
                 continue;

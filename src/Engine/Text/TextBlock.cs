@@ -58,7 +58,8 @@ public sealed class TextBlock
     private List<TextLine> Lines { get; }
 
     /// <summary>The same block for the same text, so that its picture is painted once however many labels show it.</summary>
-    public static TextBlock Cached(string text, TextStyle style, Vector2 box) => World.Current.Shared<TextCache>().Get(text, style, box);
+    public static TextBlock Cached(string text, TextStyle style, Vector2 box) =>
+        World.Current.Shared<TextCache>().Get(text, style, box);
 
     private static float Measure(TextRun run, TextStyle style)
     {

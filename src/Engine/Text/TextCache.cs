@@ -1,6 +1,6 @@
 namespace Engine.Text;
 
-/// <summary>Keeps the texts that were asked for lately, in two generations: one unused for a whole generation is dropped.</summary>
+/// <summary>Keeps the texts of late in two generations: one unused for a whole generation is dropped.</summary>
 internal sealed class TextCache
 {
     private const int GenerationSize = 512;

@@ -7,7 +7,7 @@ internal sealed class TextLine
 
     public float Width { get; private set; }
 
-    /// <summary>As few lines as the limit allows, made as narrow as they can be so that no word is left alone on the last.</summary>
+    /// <summary>As few lines as the limit allows, as narrow as they can be, so that the last is no stub.</summary>
     public static List<TextLine> BreakEvenly(List<(TextRun Run, float Width)> runs, float limit)
     {
         var lines = Break(runs, limit);

@@ -39,8 +39,8 @@ internal static class TextPainter
     {
         // Through a layer, so that a translucent colour does not darken where the letters' outlines overlap.
         using var layer = new SKPaint { Color = color.ToSkia() };
-        using var paint = new SKPaint { IsAntialias = true, Color = color.WithAlpha(1).ToSkia(), StrokeJoin = SKStrokeJoin.Round };
-        paint.StrokeWidth = 2 * style.Outline;
+        using var paint = new SKPaint { IsAntialias = true, Color = color.WithAlpha(1).ToSkia() };
+        (paint.StrokeJoin, paint.StrokeWidth) = (SKStrokeJoin.Round, 2 * style.Outline);
         canvas.SaveLayer(layer);
         foreach (var placed in runs)
         {

@@ -40,7 +40,7 @@ public sealed class Button : UIComponent, IPointerListener
 
     private static Subject<Button> AllClicks => World.Current.Shared<Subject<Button>>();
 
-    /// <summary>Drops every subscriber of <see cref="OnClick"/>. A click that is being delivered still reaches them all.</summary>
+    /// <summary>Drops every subscriber of <see cref="OnClick"/>. A click under way still reaches them all.</summary>
     public void RemoveAllListeners() => _clicks = new Subject<Unit>();
 
     void IPointerListener.OnPointer(PointerEvent pointer)
@@ -59,13 +59,15 @@ public sealed class Button : UIComponent, IPointerListener
             return pen;
 
         var tint = IsInteractable ? Color.Lerp(Color.White, PressedTint, Math.Max(0, _swell / PressSwell)) : DisabledTint;
-        return pen with { Transform = Matrix3x2.CreateScale(1 + _swell, Widget.Rect.Center) * pen.Transform, Tint = pen.Tint * tint };
+        var swelling = Matrix3x2.CreateScale(1 + _swell, Widget.Rect.Center);
+        return pen with { Transform = swelling * pen.Transform, Tint = pen.Tint * tint };
     }
 
     protected internal override void Update()
     {
         var target = !_hovered || !IsInteractable ? 0 : _pressed ? PressSwell : HoverSwell;
-        _swell = Math.Abs(target - _swell) < 1e-4f ? target : float.Lerp(target, _swell, MathF.Exp(-Responsiveness * Time.UnscaledDelta));
+        var gap = (_swell - target) * MathF.Exp(-Responsiveness * Time.UnscaledDelta);
+        _swell = Math.Abs(gap) < 1e-4f ? target : target + gap;
     }
 
     protected override void Disable() => _swell = 0;

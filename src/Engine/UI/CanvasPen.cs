@@ -34,9 +34,14 @@ public readonly record struct CanvasPen
     internal CanvasPen Enter(SceneObject node)
     {
         var local = node.LocalMatrix;
-        var pen = this with { Transform = new Matrix3x2(local.M11, local.M12, local.M21, local.M22, local.M41, local.M42) * Transform };
+        var flat = new Matrix3x2(local.M11, local.M12, local.M21, local.M22, local.M41, local.M42);
+        var pen = this with { Transform = flat * Transform };
         if (node.Find<CanvasGroup>() is { } group)
-            pen = pen with { Tint = Tint.WithAlpha(Tint.A * Math.Clamp(group.Alpha, 0, 1)), IsSolid = IsSolid && group.BlocksPointer };
+        {
+            var alpha = Tint.A * Math.Clamp(group.Alpha, 0, 1);
+            pen = pen with { Tint = Tint.WithAlpha(alpha), IsSolid = IsSolid && group.BlocksPointer };
+        }
+
         if (node.Find<Clipper>() is { } clipper)
             pen = pen with { Clip = Enclose(clipper.Widget.Rect, pen.Transform).Within(Clip) };
         return pen;

@@ -9,4 +9,5 @@ namespace Engine.UI;
 /// <param name="Transform">Takes the box, from (0, 0) at its bottom left to <paramref name="Size"/>, to the screen.</param>
 /// <param name="Clip">The part of the screen that it may cover.</param>
 /// <param name="Shine">Where a slanted band of light stands: it is off the picture at 0 and 1, and crosses it between.</param>
-public readonly record struct CanvasQuad(Picture? Picture, Vector2 Size, Matrix3x2 Transform, Color Tint, Rect Clip, float Shine = 0);
+public readonly record struct CanvasQuad(
+    Picture? Picture, Vector2 Size, Matrix3x2 Transform, Color Tint, Rect Clip, float Shine = 0);

@@ -2,7 +2,7 @@ using Engine.Pictures;
 
 namespace Engine.UI;
 
-/// <summary>Fills its widget with a picture, or with its plain colour when it has none. It stops the pointer by default.</summary>
+/// <summary>Fills its widget with a picture, or else with its plain colour. It stops the pointer by default.</summary>
 public sealed class Image : Graphic
 {
     public Image(Picture? picture = null) => (Picture, BlocksPointer) = (picture, true);

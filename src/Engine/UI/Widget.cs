@@ -5,7 +5,7 @@ namespace Engine.UI;
 /// </summary>
 public sealed class Widget(string name, float width = 0, float height = 0) : SceneObject(name)
 {
-    /// <summary>The corner that the rectangle hangs from, as a share of the parent's. Anchors that lie apart stretch it.</summary>
+    /// <summary>Where the rectangle hangs, as a share of the parent's. Anchors that lie apart stretch it.</summary>
     public Vector2 AnchorMin { get; set; } = Anchor.Center;
 
     public Vector2 AnchorMax { get; set; } = Anchor.Center;

@@ -4,11 +4,15 @@ namespace Engine.UI;
 
 public static class WidgetTweens
 {
-    public static Tween MoveAnchoredTo(this Widget widget, Vector2 position, float duration) =>
-        Tween.Of(widget, () => widget.AnchoredPosition, value => widget.AnchoredPosition = value, position, duration, Vector2.Lerp);
+    public static Tween MoveAnchoredTo(this Widget widget, Vector2 position, float duration) => Tween.Of(
+        widget, () => widget.AnchoredPosition, value => widget.AnchoredPosition = value, position, duration, Vector2.Lerp);
 
     public static Tween MoveAnchoredYTo(this Widget widget, float y, float duration) => Tween.Of(
-        widget, () => widget.AnchoredPosition.Y, value => widget.AnchoredPosition = widget.AnchoredPosition with { Y = value }, y, duration);
+        widget,
+        () => widget.AnchoredPosition.Y,
+        value => widget.AnchoredPosition = widget.AnchoredPosition with { Y = value },
+        y,
+        duration);
 
     public static Tween FadeTo(this CanvasGroup group, float alpha, float duration) =>
         Tween.Of(group.Owner, () => group.Alpha, value => group.Alpha = value, alpha, duration);

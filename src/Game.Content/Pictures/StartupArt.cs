@@ -37,7 +37,8 @@ public static class StartupArt
         canvas.Fill(arrow.Plus(arrow.Mirrored(box.X / 2)), Hue.Gold.Dark);
     });
 
-    public static Painting Knob { get; } = new(108, 108, canvas => canvas.Placed(54, 54, 1, 0, () => Props.Ball(canvas, Hue.Pink)));
+    public static Painting Knob { get; } = new(108, 108, canvas =>
+        canvas.Placed(54, 54, 1, 0, () => Props.Ball(canvas, Hue.Pink)));
 
     public static Painting PartyHat { get; } = new(124, 124, canvas => canvas.Placed(62, 66, 1, 0, () => Props.PartyHat(canvas)));
 

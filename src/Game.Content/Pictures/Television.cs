@@ -56,8 +56,9 @@ public static class Television
             var step = width / Bars.Length;
             for (var i = 0; i < Bars.Length; i++)
             {
+                var grey = Color.Lerp(Palette.Ink, Color.White, (i + 1f) / Bars.Length);
                 canvas.Fill(Box(left + i * step, 140, step + 1, 156), Bars[i]);
-                canvas.Fill(Box(left + i * step, 296, step + 1, 42), Color.Lerp(Palette.Ink, Color.White, (i + 1f) / Bars.Length));
+                canvas.Fill(Box(left + i * step, 296, step + 1, 42), grey);
             }
 
             canvas.Inked(Circle(204, 230, 62), 4, Color.White, Palette.Cream);

@@ -9,7 +9,8 @@ public sealed class TouchPanel : TouchHandler
     /// <summary>It needs a graphic that stops the pointer; a clear image will do.</summary>
     public required Widget TargetPanel { get; set; }
 
-    public static void AddTriger(EventTrigger trigger, PointerEventType type, Action<PointerEvent> callback) => trigger.On(type, callback);
+    public static void AddTriger(EventTrigger trigger, PointerEventType type, Action<PointerEvent> callback) =>
+        trigger.On(type, callback);
 
     /// <summary>The widget's rectangle on the screen, with y measured down from the top edge.</summary>
     public static Rect RectTransformToScreenSpace(Widget rectTransform)

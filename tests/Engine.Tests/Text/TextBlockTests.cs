@@ -18,7 +18,8 @@ public sealed class TextBlockTests
     [InlineData("Hats\u00A0off", true, 60, 1, true, false)]
     [InlineData("one two six ten one two six ten", true, 130, 2, true, false)]
     [InlineData("", true, 0, 1, false, false)]
-    public void Text_wraps_then_shrinks_and_only_then_overflows(string text, bool wraps, float width, int lines, bool shrinks, bool overflows)
+    public void Text_wraps_then_shrinks_and_only_then_overflows(
+        string text, bool wraps, float width, int lines, bool shrinks, bool overflows)
     {
         var block = new TextBlock(text, Plain with { Wraps = wraps }, new Vector2(width, 45));
 
@@ -31,13 +32,13 @@ public sealed class TextBlockTests
     [InlineData("Hat trick<hat>", false)]
     [InlineData("Hat trick<color=#red>", false)]
     [InlineData("Hat trick<", false)]
-    public void Known_tags_take_no_room_and_anything_else_is_text(string text, bool readsAsPlain) => Assert.Equal(
-        readsAsPlain, Math.Abs(new TextBlock(text, Plain, Unlimited).Size.X - new TextBlock("Hat trick", Plain, Unlimited).Size.X) < 0.01f);
+    public void Known_tags_take_no_room_and_anything_else_is_text(string text, bool readsAsPlain) =>
+        Assert.Equal(readsAsPlain, Math.Abs(Set(text).Size.X - Set("Hat trick").Size.X) < 0.01f);
 
     [Theory]
     [InlineData("Größe, âge, ¿años? Шляпа… ’", false)]
     [InlineData("帽", true)]
-    public void A_missing_glyph_is_noticed(string text, bool lacks) => Assert.Equal(lacks, new TextBlock(text, Plain, Unlimited).LacksGlyph);
+    public void A_missing_glyph_is_noticed(string text, bool lacks) => Assert.Equal(lacks, Set(text).LacksGlyph);
 
     [Fact]
     public void The_picture_holds_every_colour_and_cuts_off_no_accent_outline_or_shadow()
@@ -48,7 +49,8 @@ public sealed class TextBlockTests
         using var bitmap = picture.Render(picture.Size, (int)picture.Size.X, (int)picture.Size.Y);
 
         Assert.Superset(new HashSet<SKColor> { SKColors.White, SKColors.Red, SKColors.Blue }, bitmap.Pixels.ToHashSet());
-        var rim = bitmap.Pixels.Where((_, i) => i < bitmap.Width || i >= bitmap.Width * (bitmap.Height - 1) || (i + 1) % bitmap.Width < 2);
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var rim = bitmap.Pixels.Where((_, i) => i < width || i >= width * (height - 1) || (i + 1) % width < 2);
         Assert.All(rim, pixel => Assert.Equal(0, pixel.Alpha));
     }
 
@@ -68,4 +70,6 @@ public sealed class TextBlockTests
 
         static TextBlock Cached(string text) => TextBlock.Cached(text, Plain, Unlimited);
     }
+
+    private static TextBlock Set(string text) => new(text, Plain, Unlimited);
 }

@@ -12,5 +12,6 @@ internal static class CanvasHost
         return canvas;
     }
 
-    public static Widget Box(string name, float width = 100, float height = 100) => new Widget(name, width, height).With(new Image());
+    public static Widget Box(string name, float width = 100, float height = 100) =>
+        new Widget(name, width, height).With(new Image());
 }

@@ -26,7 +26,8 @@ public sealed class DrawingTests
     {
         using var host = new HeadlessHost();
         var wide = new Painting(200, 100, _ => { });
-        var icon = new Widget("Icon", 40, 40).At(10, 0).With(new Image(wide) { KeepsAspect = true, Color = Color.White.WithAlpha(0.5f) });
+        var icon = new Widget("Icon", 40, 40).At(10, 0)
+            .With(new Image(wide) { KeepsAspect = true, Color = Color.White.WithAlpha(0.5f) });
         var window = new Widget("Window", 100, 100).Scaled(2).With(new Clipper(), new CanvasGroup { Alpha = 0.5f });
         host.Show(0, window.Holding(icon, Box("Scrolled away").At(0, 200)));
 

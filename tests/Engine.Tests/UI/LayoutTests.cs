@@ -27,7 +27,8 @@ public sealed class LayoutTests
     {
         using var host = new HeadlessHost();
         Widget[] cells = [Box("A", 40, 20), Box("B", 60, 30), Box("C", 20, 10)];
-        var grid = new Widget("Grid").With(LayoutGroup.Grid(2, new Vector2(10, 4), Fit.Both).Aligned(Anchor.TopLeft)).Holding(cells);
+        var grid = new Widget("Grid").With(LayoutGroup.Grid(2, new Vector2(10, 4), Fit.Both).Aligned(Anchor.TopLeft))
+            .Holding(cells);
         var footer = Box("Footer", 50, 16);
         var column = new Widget("Column").Pivoted(Anchor.BottomLeft).Anchored(Anchor.BottomLeft)
             .With(LayoutGroup.Column(6, Fit.Both).Padded(5, 2))

@@ -44,7 +44,7 @@ public sealed class PointerTests
         arrange();
         host.Click(Screen.Center + new Vector2(20));
 
-        Assert.Equal((frontClicks, backClicks), (clicked.Count(button => button == front), clicked.Count(button => button == back)));
+        Assert.Equal((frontClicks, backClicks), (clicked.Count(front.Equals), clicked.Count(back.Equals)));
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class StandInTests
     [Theory]
     [InlineData("Get reward", AdvertisementStatus.Completed)]
     [InlineData("Skip reward", AdvertisementStatus.Failed)]
-    public void The_reward_panel_takes_all_input_and_one_click_answers_every_waiting_show(string button, AdvertisementStatus status)
+    public void The_reward_panel_takes_all_input_and_one_click_answers_every_show(string button, AdvertisementStatus status)
     {
         using var game = HeadlessGame.Start(Profile.AtLevel(1));
         var ads = game.Resolve<IAdvertisementService>();

@@ -79,6 +79,6 @@ public sealed class AgeScreenTests
         Assert.Equal("/privacy-policy", Assert.Single(game.Host.OpenedPages).AbsolutePath);
     }
 
-    private static Vector2 Middle(HeadlessGame game, string name) =>
-        game.Find<AgeGateManager>().Owner.SelfAndDescendants().OfType<Widget>().Single(widget => widget.Name == name).ScreenRect.Center;
+    private static Vector2 Middle(HeadlessGame game, string name) => game.Find<AgeGateManager>().Owner
+        .SelfAndDescendants().OfType<Widget>().Single(widget => widget.Name == name).ScreenRect.Center;
 }

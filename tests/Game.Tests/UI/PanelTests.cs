@@ -94,7 +94,7 @@ public sealed class PanelTests
         var sheet = new Widget("Sheet").Stretched().With(new Image(), new Button());
         var canvas = Canvas.Create("Canvas").Holding(sheet);
         var panel = new DefaultUIPanel { Panel = sheet, Animation = new FadeUIAnimation() };
-        var controller = new UIPanelCanvasController { Canvas = canvas.Get<Canvas>(), Settings = new CanvasUiPanelSettings(1, 2) };
+        var controller = new UIPanelCanvasController { Canvas = canvas.Get<Canvas>(), Settings = new(1, 2) };
         host.Add(new SceneObject("Panel").With(new EventSystem(), panel, controller).Holding(canvas));
         host.Step();
         return panel;

@@ -34,11 +34,11 @@ public static class AdPanels
         });
     }
 
-    private static Widget StandIn(string name, string titleKey, Hue hue, Picture picture, float height, params Widget[] buttons) =>
+    private static Widget StandIn(string name, string titleKey, Hue hue, Picture art, float height, params Widget[] buttons) =>
         Canvas.Create(name, StandInOrder).Inactive().Holding(
             Ui.Backdrop(),
             Ui.Dialog(titleKey, hue, 640, height,
-                Ui.Picture("Television", picture, 480, 420).Anchored(Anchor.Top, 0, -300),
+                Ui.Picture("Television", art, 480, 420).Anchored(Anchor.Top, 0, -300),
                 Ui.Text("ad_stand_in", TextStyles.Heading with { Size = 38 }, 540, 50).Anchored(Anchor.Top, 0, -556),
                 Ui.Text("ad_stand_in_text", TextStyles.Body, 560, 100).Anchored(Anchor.Top, 0, -632),
                 Ui.Column(10, buttons).Pivoted(Anchor.Bottom).Anchored(Anchor.Bottom, 0, 62)).At(0, -20));

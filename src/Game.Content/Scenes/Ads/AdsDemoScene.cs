@@ -27,13 +27,15 @@ public static class AdsDemoScene
         var sections = Ui.Column(36,
             Section("Show one now", "Each opens its stand-in panel", demo.ShowReward, demo.ShowInterstitial),
             Section("Timer", "Counts down to an interstitial every minute",
-                demo.StartInterstitialTimer, demo.StopInterstitialTimer, demo.PauseInterstitialTimer, demo.UnpauseInterstitialTimer),
+                demo.StartInterstitialTimer, demo.StopInterstitialTimer,
+                demo.PauseInterstitialTimer, demo.UnpauseInterstitialTimer),
             Section("Banner", "The stand-in only writes to the log", demo.ShowBanner, demo.HideBanner));
         var title = Ui.Ribbon(Hue.Pink, 600, Ui.Label("Title", "Advertising demo", TextStyles.Outlined(52), 450, 70));
         var sheet = Ui.Picture("Sheet", Surfaces.Panel(Hue.Pink), 660, 1000)
             .Holding(title.Anchored(Anchor.Top, 0, -14), sections.At(0, -14));
 
-        return Canvas.Create("Ads demo").With(new FacadeStarter(), new EventSystem(), demo).Holding(Ui.Backdrop(), sheet.At(0, -60));
+        return Canvas.Create("Ads demo").With(new FacadeStarter(), new EventSystem(), demo)
+            .Holding(Ui.Backdrop(), sheet.At(0, -60));
     }
 
     private static Button Key(string text, Hue hue, Picture icon) =>
@@ -45,7 +47,7 @@ public static class AdsDemoScene
         Ui.Label("Note", note, TextStyles.Body with { Size = 24 }, 560, 40),
         new Widget("Keys").With(LayoutGroup.Grid(2, new Vector2(12), Fit.Both)).Holding(buttons.Select(button => button.Owner)));
 
-    /// <summary>The game leaves the facade alone, so the demo starts it: in young mode, as nobody has been asked their age.</summary>
+    /// <summary>The game leaves the facade alone, so the demo starts it: in young mode, as no age is known.</summary>
     private sealed class FacadeStarter : Component
     {
         protected override void Wake() => Advertisement.Initialize(userAge: 0);

@@ -2,7 +2,7 @@ using Engine.Tweens;
 
 namespace Game.UI.Animations;
 
-/// <summary>Pulses its object on unscaled time. The pulse is built once: after it has ended or been killed, nothing replays it.</summary>
+/// <summary>Pulses its object on unscaled time. Once the pulse has ended or been killed, nothing replays it.</summary>
 public sealed class ScaleElementUIAnimation : ElementUIAnimation
 {
     public bool AutoPlay { get; init; }
