@@ -22,6 +22,7 @@ internal sealed class AgePicker
     private const float RulerLength = 416;
 
     private static readonly TextStyle AgeStyle = new() { Size = 56, Color = Palette.Ink };
+    private static readonly TextStyle HintStyle = TextStyles.Heading with { Size = 25, Alignment = Anchor.Left };
     private static readonly TextStyle MarkStyle = TextStyles.Body with { Size = 26, Wraps = false };
 
     private static readonly Template<AgeOption> NoAge = new(NoAgeRow);
@@ -56,10 +57,13 @@ internal sealed class AgePicker
         .Holding([label, .. extras])
         .With(new AgeOption { AgeText = label.Get<Label>() });
 
-    private static Widget NoAgeRow() => Row(
-        Ui.Label("Age", "?", AgeStyle, Width, RowHeight),
-        Ui.Icon(Icons.Hand, 64).At(-130, -100),
-        Ui.Text("age_hint", TextStyles.Heading with { Size = 25, Alignment = Anchor.Left }, 256, 90).At(36, -100));
+    private static Widget NoAgeRow() => Row(Ui.Label("Age", "?", AgeStyle, Width, RowHeight), Hint().At(0, -100));
+
+    private static Widget Hint()
+    {
+        var label = new Label("", HintStyle) { Fit = Fit.Both, MaxWidth = 256 };
+        return Ui.Row(6, Ui.Icon(Icons.Hand, 64), new Widget("Hint").With(label, new LocalizedText("age_hint")));
+    }
 
     private static Widget ClosingRow() =>
         Row(Ui.Label("Age", "", AgeStyle, Width, RowHeight), Ui.Icon(StartupArt.PartyHat, 80).At(0, 8));
