@@ -14,10 +14,10 @@ namespace Game.Content.Scenes.Level;
 public sealed class CharacterRig
 {
     private const float WalkWidth = LevelLayout.Columns - 1;
-    private const float Size = 0.95f;
+    private const float Size = 0.9f;
 
     // Seen from the camera, feet this far before the throw line put the chest on it, so that the balls fly out from there.
-    private const float FeetY = -0.33f;
+    private const float FeetY = -0.4f;
 
     // It stands straighter than the hats do, to show more face and less scalp.
     private const float LeanDegrees = -48;
