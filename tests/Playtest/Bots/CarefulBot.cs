@@ -1,0 +1,48 @@
+using Game.Balls;
+using Game.Board;
+using Game.Db.Upgrades;
+using Game.UI.Upgrades;
+using Harness;
+
+namespace Playtest.Bots;
+
+/// <summary>Weighs a handful of aims, throws the best with an unsteady hand, and keeps the price of a rescue in its wallet.</summary>
+internal sealed class CarefulBot(int seed) : Bot(seed)
+{
+    private const int AimsConsidered = 20;
+    private const float TremorDegrees = 2;
+
+    public override int TriesPerLevel => 5;
+
+    public override bool BuysRescues => true;
+
+    public override Vector2 Aim(HeadlessGame game, Vector2 origin, int balls)
+    {
+        var judge = new AimJudge(game.Resolve<BoardController>().Board, origin, balls);
+        var spacing = (180 - 2 * FlattestAim) / AimsConsidered;
+        var first = FlattestAim + Whim.Range(0, spacing);
+        var best = Enumerable.Range(0, AimsConsidered).Select(i => first + i * spacing).MaxBy(degrees => judge.Worth(Heading(degrees)));
+        return Heading(best + Whim.Range(0, TremorDegrees) - Whim.Range(0, TremorDegrees));
+    }
+
+    public override UpgradeCard TakeFromChest(IReadOnlyList<UpgradeCard> freeCards) => freeCards.MaxBy(Strength)!;
+
+    /// <summary>When a rescue is out of reach anyway, it settles for the cheapest card.</summary>
+    public override UpgradeCard? BuyAtStart(IReadOnlyList<UpgradeCard> cards, int coins, int rescuePrice)
+    {
+        var useful = cards.Where(card => Strength(card) > 0).OrderBy(card => card.BuyButton.Price);
+        return coins < rescuePrice ? useful.FirstOrDefault() : useful.Where(card => card.BuyButton.Price <= coins - rescuePrice).MaxBy(Strength);
+    }
+
+    /// <summary>Roughly, in plain balls. A longer preview is of no use to a bot.</summary>
+    private static float Strength(UpgradeCard card) => card.Upgrade.Upgrade is not AdditionalBallUpgrade balls
+        ? 0
+        : balls.Count * balls.BallPrefab.Prototype.Tag switch
+        {
+            BallTag.Basic => 1,
+            BallTag.Ice or BallTag.TwoFace or BallTag.RainbowDiagonal => 1.4f,
+            BallTag.Lightning3H or BallTag.Lightning3V => 1.7f,
+            BallTag.Bomb or BallTag.IceBomb => 2.4f,
+            _ => 2.8f,
+        };
+}

@@ -1,0 +1,3 @@
+namespace Playtest;
+
+internal sealed record Results(IReadOnlyList<Attempt> Careless, IReadOnlyList<Attempt> Careful);
