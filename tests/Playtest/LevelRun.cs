@@ -38,7 +38,8 @@ internal sealed class LevelRun(HeadlessGame game, Bot bot)
             game.Host.Step();
         }
 
-        return new(game.Level, _screen.Value == GameScreen.WinScreen, _volleys, Time.UnscaledNow - start, _balls, _rescues, coins);
+        var won = _screen.Value == GameScreen.WinScreen;
+        return new(game.Level, won, _volleys, Time.UnscaledNow - start, _balls, _rescues, coins);
     }
 
     private void Act()

@@ -20,7 +20,8 @@ internal static class Targets
 
         var byLevel = Enumerable.Range(levels.Min, levels.Max - levels.Min + 1).Select(results.Careful.On).ToList();
         var hardest = byLevel.MinBy(Statistics.WinRate)!;
-        yield return Rate($"careful wins every level at least 4 times in 10 (hardest: {hardest[0].Level})", hardest, rate => rate >= 0.4);
+        yield return Rate(
+            $"careful wins every level at least 4 times in 10 (hardest: {hardest[0].Level})", hardest, rate => rate >= 0.4);
 
         var wins = results.Careless.Concat(results.Careful).Wins();
         if (wins.Count == 0)
@@ -29,9 +30,11 @@ internal static class Targets
         var (fewest, most) = (wins.Min(win => win.Volleys), wins.Max(win => win.Volleys));
         yield return new("a won level takes 5 to 45 volleys", $"{fewest} to {most}", fewest >= 5 && most <= 45);
 
-        var (level, seconds) = wins.GroupBy(win => win.Level, (number, tries) => (number, tries.ToList().Median(win => win.Seconds)))
+        var (level, seconds) = wins
+            .GroupBy(win => win.Level, (number, tries) => (number, tries.ToList().Median(win => win.Seconds)))
             .MaxBy(median => median.Item2);
-        yield return new($"each level is won in under five minutes as a median (longest: {level})", $"{seconds:0} s", seconds < 300);
+        yield return new(
+            $"each level is won in under five minutes as a median (longest: {level})", $"{seconds:0} s", seconds < 300);
     }
 
     private static Verdict Rate(string target, List<Attempt> attempts, Predicate<double> isMet) =>

@@ -47,7 +47,8 @@ public sealed class Board<T>(int width, int height) : IBoard<T>
         if (required > Height)
         {
             throw new ArgumentException(
-                $"Can't insert {noun} with height {board.Height} at position {position}, max height:{Height} required: {required}");
+                $"Can't insert {noun} with height {board.Height} at position {position}, "
+                + $"max height:{Height} required: {required}");
         }
 
         foreach (var (x, y) in board.PositionsByColumn())

@@ -14,7 +14,8 @@ public sealed class WinLoseHandler : IStartable, IDisposable
 
     private readonly CompositeDisposable _disposables = [];
 
-    private GameScreen ScreenAfterWin => _levelContext.NewHatsThisLevel.Count > 0 ? GameScreen.NewHatsScreen : GameScreen.WinScreen;
+    private GameScreen ScreenAfterWin =>
+        _levelContext.NewHatsThisLevel.Count > 0 ? GameScreen.NewHatsScreen : GameScreen.WinScreen;
 
     public void Start()
     {

@@ -57,7 +57,8 @@ public sealed record NewLevelSettings
         Levels.Levels[(level <= Levels.Levels.Count ? level : Replacement(level)) - 1];
 
     public LevelType GetLevelType(int level) =>
-        LevelEnvironmentSetup.Entries.FirstOrDefault(entry => entry.LevelRange.Contains(level))?.LevelType ?? AnyLevelType.GetRandom();
+        LevelEnvironmentSetup.Entries.FirstOrDefault(entry => entry.LevelRange.Contains(level))?.LevelType
+        ?? AnyLevelType.GetRandom();
 
     private static int Progression(int level, int first, int second, int step) =>
         level == 1 ? first : int.CreateSaturating(second + (level - 2L) * step);

@@ -47,7 +47,8 @@ public class SaveableDataProvider<TSaveableData>(IEntryDatabase database, string
         return true;
     }
 
-    public virtual TSaveableData GetSaveableData(string name) => TryGetSaveableData(name, out var data) ? data : throw Unknown(name);
+    public virtual TSaveableData GetSaveableData(string name) =>
+        TryGetSaveableData(name, out var data) ? data : throw Unknown(name);
 
     public virtual void UpdateSaveableData(string name, TSaveableData saveableData, bool save)
     {
@@ -76,7 +77,8 @@ public class SaveableDataProvider<TSaveableData>(IEntryDatabase database, string
 
     public virtual bool HasEntry(string name) => _availableItems.Contains(name);
 
-    private static bool IsSound(SaveableDataList list) => list.SaveableDataContainers.All(container => container.Name is not null);
+    private static bool IsSound(SaveableDataList list) =>
+        list.SaveableDataContainers.All(container => container.Name is not null);
 
     private static KeyNotFoundException Unknown(string name) => new($"Can't find entry {name}");
 

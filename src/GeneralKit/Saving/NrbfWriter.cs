@@ -2,7 +2,7 @@ using System.Formats.Nrbf;
 
 namespace GeneralKit.Saving;
 
-/// <summary>Writes one object graph, breadth first, numbering libraries, objects and strings in the order it meets them.</summary>
+/// <summary>Writes one object graph, breadth first, numbering libraries, objects and strings as it meets them.</summary>
 internal sealed class NrbfWriter
 {
     private readonly NrbfOutput _output;

@@ -10,7 +10,8 @@ internal sealed record SavedClass(string Name, string Library)
     public static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
 
     public static IEnumerable<FieldInfo> Fields(Type type) =>
-        type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).OrderBy(field => field.MetadataToken);
+        type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .OrderBy(field => field.MetadataToken);
 
     public static SavedClass Of(Type type)
     {
@@ -29,6 +30,6 @@ internal sealed record SavedClass(string Name, string Library)
     }
 
     private static string Arguments(Type type) => type.IsGenericType
-        ? $"[{string.Join(',', type.GenericTypeArguments.Select(Of).Select(argument => $"[{argument.Name}, {argument.Library}]"))}]"
+        ? $"[{string.Join(',', type.GenericTypeArguments.Select(Of).Select(saved => $"[{saved.Name}, {saved.Library}]"))}]"
         : "";
 }

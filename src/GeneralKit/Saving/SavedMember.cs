@@ -10,7 +10,8 @@ internal sealed record SavedMember(string Name, Type Type, object? Value)
         ISavesOwnMembers own => Chosen(own.GetMembers()),
         IList list when SavedClass.IsList(list.GetType()) => Storage(list),
         _ when MemberWriter.For(record.GetType()) is { } writer => Chosen(writer.Write(record)),
-        _ => [.. SavedClass.Fields(record.GetType()).Select(field => new SavedMember(field.Name, field.FieldType, field.GetValue(record)))],
+        _ => [.. SavedClass.Fields(record.GetType())
+            .Select(field => new SavedMember(field.Name, field.FieldType, field.GetValue(record)))],
     };
 
     private static List<SavedMember> Chosen(SavedMembers members) =>
@@ -24,6 +25,11 @@ internal sealed record SavedMember(string Name, Type Type, object? Value)
         list.CopyTo(items, 0);
 
         // The version counts a list's changes, and saved lists only ever grow.
-        return [new("_items", items.GetType(), items), new("_size", typeof(int), list.Count), new("_version", typeof(int), list.Count)];
+        return
+        [
+            new("_items", items.GetType(), items),
+            new("_size", typeof(int), list.Count),
+            new("_version", typeof(int), list.Count),
+        ];
     }
 }

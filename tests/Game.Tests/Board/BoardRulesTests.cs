@@ -38,7 +38,8 @@ public sealed class BoardRulesTests
 
         board.Rules.ProcessHit(2, 0, 3, EDamageType.LightningFullH);
 
-        Assert.Equal(["hit 20", "strike 20", "update 00 2.", "damage 00", "damage 10", "update 20 52", "damage 20"], board.Events);
+        Assert.Equal(
+            ["hit 20", "strike 20", "update 00 2.", "damage 00", "damage 10", "update 20 52", "damage 20"], board.Events);
     }
 
     [Fact]

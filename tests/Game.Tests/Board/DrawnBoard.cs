@@ -28,7 +28,8 @@ internal sealed class DrawnBoard : IBoardGenerator
         Rules.OnInit.Listen(() => Events.Add("init"));
         Rules.OnHitCell.Listen(cell => Events.Add($"hit {cell.X}{cell.Y}"));
         Rules.OnLightningStrike.Listen(cell => Events.Add($"strike {cell.X}{cell.Y}"));
-        Rules.OnUpdateCell.Listen(update => Events.Add($"update {update.X}{update.Y} {Symbol(update.PrevValue)}{Symbol(update.NewValue)}"));
+        Rules.OnUpdateCell.Listen(
+            update => Events.Add($"update {update.X}{update.Y} {Symbol(update.PrevValue)}{Symbol(update.NewValue)}"));
         Rules.OnDamageCell.Listen(damage => Events.Add($"damage {damage.Update.X}{damage.Update.Y}"));
         Rules.OnMoveDown.Listen(move => Events.Add($"fall {move.StartPosition.X}{move.StartPosition.Y}"));
     }

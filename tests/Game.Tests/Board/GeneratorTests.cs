@@ -20,7 +20,8 @@ public sealed class GeneratorTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     /// <summary>Every row that the generator hands out for that level, bottom first.</summary>
-    public static List<BoardCell[]> Generate<TGenerator>(GlobalSettings settings, int level) where TGenerator : IBoardGenerator, new()
+    public static List<BoardCell[]> Generate<TGenerator>(GlobalSettings settings, int level)
+        where TGenerator : IBoardGenerator, new()
     {
         var generator = new TGenerator();
         var builder = new ScopeBuilder();
@@ -56,7 +57,8 @@ public sealed class GeneratorTests : IDisposable
     [InlineData(new[] { 1, 1 }, 1, new[] { 0, 0 })]
     public void Collectibles_spread_over_their_rows_then_fill_from_the_top(int[] hats, int count, int[] expected)
     {
-        var map = Generate([.. hats.Select(Line)], [.. Enumerable.Repeat(new SpawnDefinition(SpawnType.UpgradeChest, new(0, 2)), count)]);
+        var chest = new SpawnDefinition(SpawnType.UpgradeChest, new(0, 2));
+        var map = Generate([.. hats.Select(Line)], [.. Enumerable.Repeat(chest, count)]);
 
         Assert.Equal(expected, map.Select(row => row.Count(cell => cell.IsCollectible)));
     }
@@ -75,7 +77,9 @@ public sealed class GeneratorTests : IDisposable
         var map = Generate([new SelectOneSegment([segment])]);
 
         Assert.Equal([(2, 10, 0), (3, 3, 3)], map.Select(row => (
-            row.Count(cell => cell.IsHat), row.Sum(cell => cell.Health), row.Count(cell => cell.Type == BoardCellType.LightningBall))));
+            row.Count(cell => cell.IsHat),
+            row.Sum(cell => cell.Health),
+            row.Count(cell => cell.Type == BoardCellType.LightningBall))));
         var crowded = segment with { Spawns = [new(2, SpawnType.RandomBall, new(4, 4))] };
         Assert.Equal("Not enough space", Assert.Throws<InvalidOperationException>(crowded.GenerateSegment).Message);
     }
@@ -100,7 +104,8 @@ public sealed class GeneratorTests : IDisposable
             Assert.Equal((count, Math.Max(count, value), true), (parts.Length, parts.Sum(), parts.Min() >= 1));
         }
 
-        Assert.Equal("Can't distribute 2 among 3", Assert.Throws<ArgumentException>(() => DistributionHelper.Distribute(3, 2, false)).Message);
+        var refusal = Assert.Throws<ArgumentException>(() => DistributionHelper.Distribute(3, 2, false));
+        Assert.Equal("Can't distribute 2 among 3", refusal.Message);
     }
 
     [Fact]
@@ -110,7 +115,8 @@ public sealed class GeneratorTests : IDisposable
 
         Assert.Equal([120, 5, 10, 120], new[] { 120, 125, 130, 240 }.Select(Taken));
         Assert.Equal(
-            Enumerable.Range(51, 49).Where(level => level % 5 != 0), Enumerable.Repeat(121, 2000).Select(Taken).Distinct().Order());
+            Enumerable.Range(51, 49).Where(level => level % 5 != 0),
+            Enumerable.Repeat(121, 2000).Select(Taken).Distinct().Order());
         Assert.Equal(5, Enumerable.Repeat(5000, 200).Select(tables.GetLevelType).Distinct().Count());
 
         int Taken(int level) => ((RandomziedSingleLineSegment)tables.GetLevelSegments(level)[0]).Count;
@@ -119,7 +125,11 @@ public sealed class GeneratorTests : IDisposable
     [Fact]
     public void The_older_generator_cuts_random_parts_to_length_and_warns_when_a_part_is_full()
     {
-        var tall = new MultiLineHealthDistributionSegment { HatsCount = [new(2, 2), new(3, 3)], HatsHealth = [new(4, 4), new(4, 4)] };
+        var tall = new MultiLineHealthDistributionSegment
+        {
+            HatsCount = [new(2, 2), new(3, 3)],
+            HatsHealth = [new(4, 4), new(4, 4)],
+        };
         var random = new LevelPart { LevelPartType = ELevelPartType.Randomized, Length = 3, Segments = [tall] };
         var full = new LevelPart { Segments = [Line(6), Line(5)], Spawns = [new(BoardCellType.IceBall, new(2, 2))] };
 
@@ -129,12 +139,14 @@ public sealed class GeneratorTests : IDisposable
         Assert.Single(map[4], cell => cell.IsCollectible);
         Assert.Equal(["Not enough space for all items"], _host.Logged(LogLevel.Warning));
         Assert.Equal("Can't find segment for level 7", Assert.Throws<KeyNotFoundException>(() => GenerateOld(7, full)).Message);
-        Assert.Throws<InvalidDataException>(() => GenerateOld(1, random with { Segments = [new MultiLineHealthDistributionSegment()] }));
+        Assert.Throws<InvalidDataException>(
+            () => GenerateOld(1, random with { Segments = [new MultiLineHealthDistributionSegment()] }));
     }
 
     private static RandomziedSingleLineSegment Line(int hats) => new() { Count = hats, Health = new(1, 1) };
 
-    private static SegmentSequenceLevelDatabase.Entry Entry(LevelSegment[] segments, SpawnDefinition[] spawns) => new(segments, new(spawns));
+    private static SegmentSequenceLevelDatabase.Entry Entry(LevelSegment[] segments, SpawnDefinition[] spawns) =>
+        new(segments, new(spawns));
 
     private static List<BoardCell[]> Generate(LevelSegment[] segments, SpawnDefinition[]? spawns = null, int coins = 0)
     {
@@ -144,7 +156,8 @@ public sealed class GeneratorTests : IDisposable
 
     private static List<BoardCell[]> GenerateOld(int level, params LevelPart[] parts)
     {
-        var interval = new LevelDefinition { Levels = new(1, 5), AvailableHats = Shipped.GetAvailableHats(1), LevelParts = parts };
+        var hats = Shipped.GetAvailableHats(1);
+        var interval = new LevelDefinition { Levels = new(1, 5), AvailableHats = hats, LevelParts = parts };
         return Generate<BoardGenerator>(GameData.Settings with { LevelsSettings = new() { LevelIntervals = [interval] } }, level);
     }
 }

@@ -34,7 +34,8 @@ public sealed class GridTests
         Assert.Equal("5/2/1/2/1", Draw(board));
         AssertRefused("Width doesn't match: 2 and 1", () => board.InsertBoardAtTop(Parse("11"), 0));
         AssertRefused(
-            "Can't insert boarrd with height 2 at position 4, max height:5 required: 6", () => board.InsertBoardAtBottom(Parse("1/1"), 4));
+            "Can't insert boarrd with height 2 at position 4, max height:5 required: 6",
+            () => board.InsertBoardAtBottom(Parse("1/1"), 4));
     }
 
     private static void AssertRefused(string message, Action action) =>

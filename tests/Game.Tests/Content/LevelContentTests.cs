@@ -27,8 +27,10 @@ public sealed class LevelContentTests
             var available = Tables.GetAvailableHats(level);
 
             // An empty board wins, so a row without a hat could end the level early.
-            Assert.True(map.All(row => row.Length == GameData.Board.Width && row.Any(cell => cell.IsHat)), $"A row of level {level}");
-            Assert.True(cells.Where(cell => cell.IsHat).All(hat => hat.Health > 0 && available.GetData(hat.HatType!)), $"A hat of {level}");
+            Assert.True(
+                map.All(row => row.Length == GameData.Board.Width && row.Any(cell => cell.IsHat)), $"A row of level {level}");
+            Assert.True(
+                cells.Where(cell => cell.IsHat).All(hat => hat.Health > 0 && available.GetData(hat.HatType!)), $"A hat of {level}");
             Assert.True(map[0].Any(cell => cell.IsCollectible), $"Level {level} starts without a pick-up");
             Assert.Equal(Tables.GetHatsCoins(level), cells.Sum(cell => cell.CoinsReward));
         }
@@ -41,7 +43,8 @@ public sealed class LevelContentTests
         Assert.All(Enumerable.Range(1, TableLength), level =>
         {
             var height = Enumerable.Range(0, 10).Min(_ => Generate(level).Count);
-            Assert.All(Tables.GetLevelEntry(level).SpawnsDefinitions.Spawns, spawn => Assert.InRange(spawn.SpawnLines.Max, 0, height - 1));
+            var spawns = Tables.GetLevelEntry(level).SpawnsDefinitions.Spawns;
+            Assert.All(spawns, spawn => Assert.InRange(spawn.SpawnLines.Max, 0, height - 1));
         });
     }
 
@@ -73,9 +76,11 @@ public sealed class LevelContentTests
     [Fact]
     public void Hats_come_in_gradually_and_every_level_has_a_place()
     {
-        var counts = Enumerable.Range(1, TableLength).Select(level => Tables.GetAvailableHats(level).AvailableEntries().Count).ToList();
+        var counts = Enumerable.Range(1, TableLength)
+            .Select(level => Tables.GetAvailableHats(level).AvailableEntries().Count).ToList();
         var places = Enumerable.Range(1, TableLength)
-            .Select(level => Assert.Single(Tables.LevelEnvironmentSetup.Entries, entry => entry.LevelRange.Contains(level)).LevelType);
+            .Select(level => Assert.Single(Tables.LevelEnvironmentSetup.Entries, entry => entry.LevelRange.Contains(level)))
+            .Select(entry => entry.LevelType);
 
         Assert.All(counts.Zip(counts.Skip(1)), step => Assert.InRange(step.Second - step.First, 0, 1));
         Assert.InRange(counts.IndexOf(GameData.Hats.GetAllEntries().Count()) + 1, 60, TableLength);
@@ -93,9 +98,9 @@ public sealed class LevelContentTests
     [InlineData("Levels.json", "\"first-steps\"", "\"wall x0\"", "Levels.json at $[0].segments[0]: expected \"name\" or")]
     [InlineData("Levels.json", "\"level\": 2,", "\"level\": 3,", "Levels.json at $[1].level: expected level 2 here")]
     [InlineData("Levels.json", "[1, 2]", "[2, 1]", "].rows: expected [min, max]")]
-    [InlineData("Segments.json", "\"hats\": 2,", "\"hats\": 5,", "Segments.json at $.first-steps.rows[0].hats: the hats leave no room")]
-    [InlineData("Segments.json", "\"hats\": 6,", "\"hats\": 7,", "Segments.json at $.wall.hats: expected a whole number from 1 to 6")]
-    [InlineData("Segments.json", "[\"warm-up\",", "[\"opening\",", "Segments.json at $.opening.segments[0]: \"opening\" contains itself")]
+    [InlineData("Segments.json", "\"hats\": 2,", "\"hats\": 5,", "at $.first-steps.rows[0].hats: the hats leave no room")]
+    [InlineData("Segments.json", "\"hats\": 6,", "\"hats\": 7,", "at $.wall.hats: expected a whole number from 1 to 6")]
+    [InlineData("Segments.json", "[\"warm-up\",", "[\"opening\",", "at $.opening.segments[0]: \"opening\" contains itself")]
     [InlineData("Drawings.json", "\"##..##\"", "\"##.##\"", "Drawings.json at $.heart.drawing[0]: expected 6 tiles")]
     [InlineData("Drawings.json", "\"##..##\"", "\"......\"", "Drawings.json at $.heart.drawing[0]: a row needs a hat")]
     public void A_bad_table_names_its_file_and_the_place(string file, string good, string bad, string message)

@@ -68,7 +68,8 @@ internal sealed class CoreServices : IDisposable
     private static ScopeBuilder Registrations()
     {
         var builder = new ScopeBuilder();
-        builder.RegisterInstance(GameData.Settings with { NewLevelSettings = WithDefaultRewards(GameData.Settings.NewLevelSettings) });
+        var levels = WithDefaultRewards(GameData.Settings.NewLevelSettings);
+        builder.RegisterInstance(GameData.Settings with { NewLevelSettings = levels });
         builder.Register<GameScreenService>().As<IGameScreenService>();
         builder.Register<GameContext>().As<IGameContext>();
         builder.Register<LevelContext>().As<ILevelContext>();

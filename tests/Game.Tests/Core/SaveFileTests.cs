@@ -12,7 +12,8 @@ public sealed class SaveFileTests
 {
     private static readonly string[] Files = ["Level", "Coins", "GameSettings", "Customization", "HatCollection", "HatBackup"];
 
-    public static TheoryData<string, string> Damages => new MatrixTheoryData<string, string>(Files, ["empty", "cut short", "other class"]);
+    public static TheoryData<string, string> Damages =>
+        new MatrixTheoryData<string, string>(Files, ["empty", "cut short", "other class"]);
 
     [Fact]
     public void All_six_files_are_written_byte_for_byte_as_the_standard_formatter_writes_them()
@@ -50,7 +51,8 @@ public sealed class SaveFileTests
 
         Assert.Equal((3, 250, "Fez", 300), (game.Level, game.Coins.Current.Value, game.Worn.Current.Value, Crowns(game)));
         var settings = game.Get<SettingsService>();
-        Assert.Equal((false, true, true), (settings.SoundEnabled.Value, settings.VibrationEnabled.Value, settings.MusicEnabled.Value));
+        Assert.Equal(
+            (false, true, true), (settings.SoundEnabled.Value, settings.VibrationEnabled.Value, settings.MusicEnabled.Value));
         Assert.Empty(game.Host.Lines);
     }
 
@@ -98,7 +100,8 @@ public sealed class SaveFileTests
     [Fact]
     public void No_mutation_of_a_file_stops_the_start()
     {
-        Gen.Select(Gen.Int[0, Files.Length - 1].Select(i => Files[i]), Gen.Select(Gen.Int[0, 2000], Gen.Byte).Array[1, 3]).Sample((file, edits) =>
+        var anyFile = Gen.Int[0, Files.Length - 1].Select(i => Files[i]);
+        Gen.Select(anyFile, Gen.Select(Gen.Int[0, 2000], Gen.Byte).Array[1, 3]).Sample((file, edits) =>
         {
             using var game = WithSamples();
             var content = Sample(file);
@@ -115,7 +118,8 @@ public sealed class SaveFileTests
     {
         using var game = WithSamples();
         var roomy = Convert.ToHexString(Sample("HatCollection-roomy"));
-        Write("HatCollection", Convert.FromHexString(roomy.Replace(Hex(1000), Hex(200_000_000)).Replace(Hex(997), Hex(199_999_997))));
+        var huge = roomy.Replace(Hex(1000), Hex(200_000_000)).Replace(Hex(997), Hex(199_999_997));
+        Write("HatCollection", Convert.FromHexString(huge));
         var before = GC.GetAllocatedBytesForCurrentThread();
 
         Assert.Equal(0, Crowns(game.Launch()));

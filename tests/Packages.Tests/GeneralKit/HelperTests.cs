@@ -33,7 +33,9 @@ public sealed class HelperTests
 
         Assert.Equal([-2, -1, 1, 2], Outcomes(() => new IntRange(1, 2).RandomizedRandomSign));
         Assert.Equal([-1.5f, 1.5f], Outcomes(() => new FloatRange(1.5f, 1.5f).RandomizedRandomSign));
-        Assert.Equal([(1, 2), (2, 2), (3, 1)], Outcomes(() => ListHelper.SelectRandomFromLists(lists) is var (n, list) ? (n, list.Count) : default));
+        Assert.Equal(
+            [(1, 2), (2, 2), (3, 1)],
+            Outcomes(() => ListHelper.SelectRandomFromLists(lists) is var (n, list) ? (n, list.Count) : default));
 
         static IEnumerable<T> Outcomes<T>(Func<T> draw) => Enumerable.Range(0, 200).Select(_ => draw()).Distinct().Order();
     }

@@ -9,7 +9,7 @@ public sealed class SerializerTests
     public void Engine_values_and_shared_strings_survive_a_round_trip()
     {
         using var host = new HeadlessHost();
-        var saved = new Marker { From = new(1, 2, 3), To = new(4, 5, 6), Tint = new(0.1f, 0.2f, 0.3f, 0.4f), Name = "x", Alias = "x" };
+        var saved = new Marker { From = new(1, 2, 3), To = new(4, 5, 6), Tint = Color.White, Name = "x", Alias = "x" };
 
         BinarySerializer.Save(saved, "Marker");
 

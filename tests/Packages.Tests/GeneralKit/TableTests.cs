@@ -44,9 +44,12 @@ public sealed class TableTests
     [Fact]
     public void A_tag_is_found_in_the_child_or_its_parent_but_no_further()
     {
-        var child = new Labels([new("a", "child")], new Labels([new("a", "parent"), new("b", "parent")], new Labels([new("c", "old")])));
+        var parent = new Labels([new("a", "parent"), new("b", "parent")], new Labels([new("c", "grandparent")]));
+        var child = new Labels([new("a", "child")], parent);
 
-        Assert.Equal(["child", "parent", null], new[] { "a", "b", "c" }.Select(tag => child.TryGetValue(tag, out var value) ? value : null));
+        Assert.Equal(
+            ["child", "parent", null],
+            new[] { "a", "b", "c" }.Select(tag => child.TryGetValue(tag, out var value) ? value : null));
     }
 
     [Fact]
@@ -68,7 +71,8 @@ public sealed class TableTests
         Assert.Equal([labels, labels, null], notices);
     }
 
-    private sealed class Numbers(AEntryDatabase? database, Numbers.ItemDefinition[] entries) : ADataProvider<int>(database, entries);
+    private sealed class Numbers(AEntryDatabase? database, Numbers.ItemDefinition[] entries)
+        : ADataProvider<int>(database, entries);
 
     private sealed record Label(string Tag, string Value) : ITaggedObject<string>;
 

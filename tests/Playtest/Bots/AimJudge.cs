@@ -30,7 +30,8 @@ internal sealed class AimJudge(Board<BoardCell> board, Vector2 origin, int balls
         var (position, worth, trust) = (origin, 0f, 1f);
         for (var bounce = 0; bounce < BouncesForeseen; bounce++, trust *= TrustPerBounce)
         {
-            if (PhysicsSpace.CircleCast(position, LevelLayout.BallRadius, direction, 2 * LevelLayout.Rows, _solids) is not { } contact)
+            var cast = PhysicsSpace.CircleCast(position, LevelLayout.BallRadius, direction, 2 * LevelLayout.Rows, _solids);
+            if (cast is not { } contact)
                 return worth;
 
             worth += trust * PickUpWorth * pickUps.RemoveAll(cell => Passes(cell, position, direction, contact.Distance));

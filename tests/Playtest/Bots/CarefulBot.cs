@@ -6,7 +6,7 @@ using Harness;
 
 namespace Playtest.Bots;
 
-/// <summary>Weighs a handful of aims, throws the best with an unsteady hand, and keeps the price of a rescue in its wallet.</summary>
+/// <summary>Weighs a handful of aims, throws the best with an unsteady hand, and saves up for a rescue.</summary>
 internal sealed class CarefulBot(int seed) : Bot(seed)
 {
     private const int AimsConsidered = 20;
@@ -21,7 +21,8 @@ internal sealed class CarefulBot(int seed) : Bot(seed)
         var judge = new AimJudge(game.Resolve<BoardController>().Board, origin, balls);
         var spacing = (180 - 2 * FlattestAim) / AimsConsidered;
         var first = FlattestAim + Whim.Range(0, spacing);
-        var best = Enumerable.Range(0, AimsConsidered).Select(i => first + i * spacing).MaxBy(degrees => judge.Worth(Heading(degrees)));
+        var best = Enumerable.Range(0, AimsConsidered).Select(i => first + i * spacing)
+            .MaxBy(degrees => judge.Worth(Heading(degrees)));
         return Heading(best + Whim.Range(0, TremorDegrees) - Whim.Range(0, TremorDegrees));
     }
 
@@ -31,7 +32,9 @@ internal sealed class CarefulBot(int seed) : Bot(seed)
     public override UpgradeCard? BuyAtStart(IReadOnlyList<UpgradeCard> cards, int coins, int rescuePrice)
     {
         var useful = cards.Where(card => Strength(card) > 0).OrderBy(card => card.BuyButton.Price);
-        return coins < rescuePrice ? useful.FirstOrDefault() : useful.Where(card => card.BuyButton.Price <= coins - rescuePrice).MaxBy(Strength);
+        return coins < rescuePrice
+            ? useful.FirstOrDefault()
+            : useful.Where(card => card.BuyButton.Price <= coins - rescuePrice).MaxBy(Strength);
     }
 
     /// <summary>Roughly, in plain balls. A longer preview is of no use to a bot.</summary>

@@ -10,7 +10,8 @@ internal sealed class CarelessBot(int seed) : Bot(seed)
 
     public override bool BuysRescues => false;
 
-    public override Vector2 Aim(HeadlessGame game, Vector2 origin, int balls) => Heading(Whim.Range(FlattestAim, 180 - FlattestAim));
+    public override Vector2 Aim(HeadlessGame game, Vector2 origin, int balls) =>
+        Heading(Whim.Range(FlattestAim, 180 - FlattestAim));
 
     public override UpgradeCard TakeFromChest(IReadOnlyList<UpgradeCard> freeCards) => freeCards[Whim.Range(0, freeCards.Count)];
 

@@ -5,7 +5,7 @@ using GeneralKit.Ranges;
 
 namespace Game.Content.Data.Reading;
 
-/// <summary>A value of a data file that knows where it stands, so that every complaint about it names the file and the place.</summary>
+/// <summary>A value of a data file that knows where it stands, so that a complaint names the file and the place.</summary>
 internal sealed class DataNode(JsonElement element, string file, string path)
 {
     private static readonly JsonDocumentOptions Options = new()
@@ -22,7 +22,8 @@ internal sealed class DataNode(JsonElement element, string file, string path)
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"{file}{(error.LineNumber is { } line ? $" at line {line + 1}" : "")}: {error.Message}");
+            throw new InvalidDataException(
+                $"{file}{(error.LineNumber is { } line ? $" at line {line + 1}" : "")}: {error.Message}");
         }
     }
 
@@ -45,9 +46,10 @@ internal sealed class DataNode(JsonElement element, string file, string path)
             ? value
             : throw Error($"expected a whole number from {min}{(max < int.MaxValue ? $" to {max}" : " up")}");
 
-    public float Positive() => Expect(JsonValueKind.Number, "a number").GetSingle() is > 0 and < float.PositiveInfinity and var value
-        ? value
-        : throw Error("expected a number above 0");
+    public float Positive() =>
+        Expect(JsonValueKind.Number, "a number").GetSingle() is > 0 and < float.PositiveInfinity and var value
+            ? value
+            : throw Error("expected a number above 0");
 
     /// <summary>Either <c>[min, max]</c> or one number.</summary>
     public IntRange Range(int min = 0, int max = int.MaxValue)
@@ -96,5 +98,6 @@ internal sealed class DataNode(JsonElement element, string file, string path)
 
     public List<T> Records<T>(Func<DataFields, T> read, int atLeast = 0) => Items(atLeast).ConvertAll(item => item.Record(read));
 
-    private JsonElement Expect(JsonValueKind kind, string what) => element.ValueKind == kind ? element : throw Error($"expected {what}");
+    private JsonElement Expect(JsonValueKind kind, string what) =>
+        element.ValueKind == kind ? element : throw Error($"expected {what}");
 }

@@ -34,7 +34,8 @@ internal sealed class SegmentLibrary
     {
         MultiLineHealthDistributionSegment rows => rows.HatsCount.Sum(count => count.Min),
         RandomziedSingleLineSegment line => line.Count,
-        PatternSegment { Map: var map } => Enumerable.Range(0, map.Width * map.Height).Count(i => map.GetTile(i % map.Width, i / map.Width)),
+        PatternSegment { Map: var map } =>
+            Enumerable.Range(0, map.Width * map.Height).Count(i => map.GetTile(i % map.Width, i / map.Width)),
         _ => ((SelectOneSegment)segment).Segments.Min(LeastHats),
     };
 
@@ -84,7 +85,8 @@ internal sealed class SegmentLibrary
             Width = _width,
             HatsCount = rows.ConvertAll(row => row.Hats),
             HatsHealth = rows.ConvertAll(row => row.Health),
-            Spawns = [.. rows.SelectMany((row, y) => row.Items.Select(item => new LineObjectSpawnTypeDefinition(y + 1, item, new(1, 1))))],
+            Spawns = [.. rows.SelectMany(
+                (row, y) => row.Items.Select(item => new LineObjectSpawnTypeDefinition(y + 1, item, new(1, 1))))],
         };
     }
 

@@ -67,7 +67,8 @@ internal static class SettingsTable
     {
         MoveTime = gameplay["moveTime"].Positive(),
         MinAimAngle = gameplay["minAimAngle"].Int(1, 89),
-        StrikeReward = new(gameplay["strikeRewards"].Records(entry => new StrikeReward.Entry(entry["hits"].Range(), entry["coins"].Int()))),
+        StrikeReward = new(
+            gameplay["strikeRewards"].Records(entry => new StrikeReward.Entry(entry["hits"].Range(), entry["coins"].Int()))),
     };
 
     private static AdvertisementConfig Advertising(DataFields advertising) => new()

@@ -21,7 +21,8 @@ public static class BoardHelper
     /// <summary>Writes the cell into a random empty cell of the row.</summary>
     public static void PlaceObjectAtY(BoardCell cell, IBoard<BoardCell> board, int y)
     {
-        var column = Probe(board.Width, x => board.GetValue(x, y).IsEmpty) ?? throw new InvalidOperationException("No free space found");
+        var column = Probe(board.Width, x => board.GetValue(x, y).IsEmpty)
+            ?? throw new InvalidOperationException("No free space found");
         board.SetValue(cell, column, y);
     }
 

@@ -64,7 +64,8 @@ public sealed class NewBoardGenerator : IBoardGenerator
     public void AddCollectibles()
     {
         // Past the end of the table the spawns may belong to a longer level than the segments.
-        foreach (var spawn in Tables.GetLevelEntry(Level).SpawnsDefinitions.Spawns.Where(spawn => spawn.SpawnLines.Max < Map.Height))
+        var spawns = Tables.GetLevelEntry(Level).SpawnsDefinitions.Spawns;
+        foreach (var spawn in spawns.Where(spawn => spawn.SpawnLines.Max < Map.Height))
             Place(spawn);
     }
 

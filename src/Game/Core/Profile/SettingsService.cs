@@ -32,7 +32,12 @@ public sealed class SettingsService(GlobalSettings settings) : ISettingsService,
     public void Dispose() => _disposables.Dispose();
 
     private void Save() => BinarySerializer.Save(
-        new Data { SoundEnabled = SoundEnabled.Value, VibrationEnabled = VibrationEnabled.Value, MusicEnabled = MusicEnabled.Value },
+        new Data
+        {
+            SoundEnabled = SoundEnabled.Value,
+            VibrationEnabled = VibrationEnabled.Value,
+            MusicEnabled = MusicEnabled.Value,
+        },
         _filename);
 
     [Saveable("SettingsService+Data")]

@@ -6,7 +6,8 @@ namespace Game.Db.Upgrades;
 public sealed class BallTagsDatabase(IReadOnlyList<BallTagsDatabase.Item> ballTags)
 {
     public Item GetItemByValue(BallTag ballTag) =>
-        ballTags.FirstOrDefault(item => item.BallTag == ballTag) ?? throw new KeyNotFoundException($"Can't find data for {ballTag}");
+        ballTags.FirstOrDefault(item => item.BallTag == ballTag)
+        ?? throw new KeyNotFoundException($"Can't find data for {ballTag}");
 
     public sealed record Item(Identity Identity, BallTag BallTag);
 }
