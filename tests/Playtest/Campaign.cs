@@ -12,7 +12,7 @@ internal static class Campaign
     {
         using var game = HeadlessGame.Start(Profile.AtLevel(levels.Min), bot.Seed);
         List<Attempt> attempts = [];
-        game.Tap("Play");
+        game.TapPastAds("Play");
         while (game.Level <= levels.Max)
         {
             var attempt = new LevelRun(game, bot).Play();
@@ -21,7 +21,7 @@ internal static class Campaign
             // A player who is stuck is moved on, so that the later levels get their tries too.
             if (!attempt.Won && attempts.On(attempt.Level).Count >= bot.TriesPerLevel)
                 game.Resolve<ILevelController>().ConfirmNextLevel();
-            game.Tap(attempt.Won ? "Next level" : "Try again");
+            game.TapPastAds(attempt.Won ? "Next level" : "Try again");
             game.Host.Sounds.Clear();
         }
 

@@ -54,10 +54,10 @@ internal sealed class LevelRun(HeadlessGame game, Bot bot)
                 break;
             case GameScreen.HelpScreen:
                 _rescues++;
-                game.Tap(bot.BuysRescues && game.Coins >= RescuePrice ? "Rescue for coins" : "Give up");
+                game.TapPastAds(bot.BuysRescues && game.Coins >= RescuePrice ? "Rescue for coins" : "Give up");
                 break;
-            case GameScreen.NewHatsScreen when game.CanTap("OK"):
-                game.Tap("OK");
+            case GameScreen.NewHatsScreen:
+                game.TapPastAds("OK");
                 break;
         }
     }
@@ -92,8 +92,8 @@ internal sealed class LevelRun(HeadlessGame game, Bot bot)
         var forCoins = cards.FindAll(card => card.BuyButton.CurrencyType == ECurrencyType.Coins);
         if (bot.BuyAtStart(forCoins, game.Coins, RescuePrice) is { } bought)
             Buy(bought);
-        game.Tap("Start");
+        game.TapPastAds("Start");
     }
 
-    private void Buy(UpgradeCard card) => game.Tap($"Buy {card.Upgrade.Rarity}");
+    private void Buy(UpgradeCard card) => game.TapPastAds($"Buy {card.Upgrade.Rarity}");
 }

@@ -15,7 +15,7 @@ internal static class Program
 
         var results = Play(options);
         Report.Print(results, options.Levels);
-        var targets = Targets.Check(results, options.Levels).ToList();
+        var targets = Targets.Check(results).ToList();
         Console.WriteLine();
         targets.ForEach(Console.WriteLine);
         return targets.All(target => target.IsMet) ? 0 : 1;

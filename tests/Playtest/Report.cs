@@ -4,7 +4,7 @@ namespace Playtest;
 
 internal static class Report
 {
-    private const string Heading = $"{"    wins",-9} volleys  time balls";
+    private const string Heading = "   wins   volleys  time balls";
 
     public static void Print(Results results, IntRange levels)
     {

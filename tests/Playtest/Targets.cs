@@ -1,5 +1,3 @@
-using GeneralKit.Ranges;
-
 namespace Playtest;
 
 /// <summary>What a fair game looks like. A target whose levels were not played is left out.</summary>
@@ -7,7 +5,7 @@ internal static class Targets
 {
     private const int AnyLevel = int.MaxValue;
 
-    public static IEnumerable<Verdict> Check(Results results, IntRange levels)
+    public static IEnumerable<Verdict> Check(Results results)
     {
         if (results.Careless.On(1) is [_, ..] first)
             yield return Rate("careless wins level 1 at least 9 times in 10", first, rate => rate >= 0.9);
@@ -18,7 +16,7 @@ internal static class Targets
         if (results.Careful.On(51, 100) is [_, ..] late)
             yield return Rate("careful wins 55% to 85% over levels 51 to 100", late, rate => rate is >= 0.55 and <= 0.85);
 
-        var byLevel = Enumerable.Range(levels.Min, levels.Max - levels.Min + 1).Select(results.Careful.On).ToList();
+        var byLevel = results.Careful.GroupBy(attempt => attempt.Level, (_, attempts) => attempts.ToList());
         var hardest = byLevel.MinBy(Statistics.WinRate)!;
         yield return Rate(
             $"careful wins every level at least 4 times in 10 (hardest: {hardest[0].Level})", hardest, rate => rate >= 0.4);

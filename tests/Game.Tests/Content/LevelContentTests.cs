@@ -30,7 +30,8 @@ public sealed class LevelContentTests
             Assert.True(
                 map.All(row => row.Length == GameData.Board.Width && row.Any(cell => cell.IsHat)), $"A row of level {level}");
             Assert.True(
-                cells.Where(cell => cell.IsHat).All(hat => hat.Health > 0 && available.GetData(hat.HatType!)), $"A hat of {level}");
+                cells.Where(cell => cell.IsHat).All(hat => hat.Health > 0 && available.GetData(hat.HatType!)),
+                $"A hat of level {level}");
             Assert.True(map[0].Any(cell => cell.IsCollectible), $"Level {level} starts without a pick-up");
             Assert.Equal(Tables.GetHatsCoins(level), cells.Sum(cell => cell.CoinsReward));
         }

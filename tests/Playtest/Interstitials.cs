@@ -1,0 +1,23 @@
+using Harness;
+
+namespace Playtest;
+
+internal static class Interstitials
+{
+    private const string CloseButton = "Close ad";
+    private const float GlanceSeconds = 0.2f;
+    private const int MostGlances = 100;
+
+    /// <summary>Taps a button, first closing the interstitial that may have come up in front of it.</summary>
+    public static void TapPastAds(this HeadlessGame game, string button)
+    {
+        for (var glances = 0; glances < MostGlances && !game.CanTap(button); glances++)
+        {
+            if (game.CanTap(CloseButton))
+                game.Tap(CloseButton);
+            game.Host.Run(GlanceSeconds);
+        }
+
+        game.Tap(button);
+    }
+}
