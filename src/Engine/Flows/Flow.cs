@@ -29,7 +29,9 @@ public static class Flow
     public static Task Delay(float seconds, CancellationToken token = default)
     {
         var end = Time.Now + seconds - Tolerance;
-        return Until(() => Time.Now >= end, token);
+
+        // Also when the pause began in the very frame in which the time ran out.
+        return Until(() => Time.Now >= end && Time.Scale > 0, token);
     }
 
     public static Task DelayUnscaled(float seconds, CancellationToken token = default)

@@ -1,6 +1,5 @@
 using Engine.Graphics;
 using Engine.Pictures;
-using SkiaSharp;
 
 namespace Game.Content.Pictures;
 
@@ -8,23 +7,19 @@ namespace Game.Content.Pictures;
 public static class AimArt
 {
     /// <summary>The share of <see cref="GhostBall"/>'s width that the ball takes up.</summary>
-    public const float GhostBallShare = 0.625f;
+    public const float GhostBallShare = 0.53f;
 
     public static Picture Dot { get; } = new Painting(24, 24, canvas =>
-        canvas.Inked(Shapes.Circle(12, 12, 7.5f), 3, Color.White, Palette.Cream));
-
-    public static Picture GhostBall { get; } = new Painting(64, 64, PaintGhostBall);
-
-    /// <summary>Points up.</summary>
-    public static Picture Arrow { get; } = new Painting(40, 40, canvas =>
-        canvas.Inked(Shapes.Svg("M20 9 L31 30 L20 25 L9 30 Z").Grown(1.5f), 3, Color.White, Palette.Cream));
-
-    private static void PaintGhostBall(SKCanvas canvas)
     {
-        var ball = Shapes.Circle(32, 32, 20);
-        canvas.Soft(Shapes.Circle(32, 32, 22), Palette.Pink.WithAlpha(0.55f), 3);
-        canvas.Fill(ball, Color.White.WithAlpha(0.3f));
-        canvas.Stroke(ball, Palette.Ink, 10);
-        canvas.Stroke(ball, Color.White, 4.5f);
-    }
+        canvas.Inked(Shapes.Circle(12, 12, 8.5f), 2.5f, Color.White);
+        canvas.Fill(Shapes.Circle(12, 12, 6.5f), Palette.Pink);
+    });
+
+    /// <summary>The ball where it will strike, with an arrow on it that points up.</summary>
+    public static Picture GhostBall { get; } = new Painting(72, 72, canvas =>
+    {
+        canvas.Soft(Shapes.Circle(36, 36, 27), Palette.Pink.WithAlpha(0.8f), 3);
+        canvas.Inked(Shapes.Circle(36, 36, 20), 3.5f, Color.White, Palette.Cream);
+        canvas.Fill(Shapes.Svg("M36 23 L46 45 L36 40 L26 45 Z").Grown(1.5f), Palette.Pink.Darker(0.1f));
+    });
 }

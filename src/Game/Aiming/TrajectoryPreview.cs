@@ -1,6 +1,7 @@
 using Engine.Graphics;
 using Engine.Physics;
 using Engine.Scopes;
+using Game.Balls;
 using Game.Common;
 using Game.Core.Levels;
 using GeneralKit.Help;
@@ -13,7 +14,7 @@ public abstract class TrajectoryPreview : Component
 {
     private const float CastLength = 100;
 
-    // Each stretch starts just off the surface that the last one ended on.
+    // The line turns just off a surface. The path itself goes on from the exact contact: a corner would magnify the difference.
     private const float Clearance = 1.05f;
 
     [Inject] private readonly ILevelContext _levelContext = null!;
@@ -51,20 +52,27 @@ public abstract class TrajectoryPreview : Component
         points.Clear();
         points.Add(Vector3.Zero);
 
-        var (origin, direction, isEnd) = (Owner.Position.XY(), Direction, false);
-        for (var bounces = 0; bounces <= _levelContext.AdditionalTrajectoryBounces.Value && !isEnd; bounces++)
+        var (origin, direction) = (Owner.Position.XY(), Direction);
+        for (var bounces = 0; bounces <= _levelContext.AdditionalTrajectoryBounces.Value; bounces++)
         {
-            (origin, direction, isEnd) = GetNextHit(origin, direction);
-            points.Add(MathHelp.WorldToLocal(Owner, origin.AtZ()));
+            (origin, var shownAt, direction, var isEnd) = GetNextHit(origin, direction);
+            points.Add(MathHelp.WorldToLocal(Owner, shownAt.AtZ()));
+            if (isEnd)
+                break;
         }
     }
 
-    private (Vector2 Point, Vector2 NextDirection, bool IsEnd) GetNextHit(Vector2 origin, Vector2 direction)
+    private Bend GetNextHit(Vector2 origin, Vector2 direction)
     {
         if (PhysicsSpace.CircleCast(origin, TargetCircleSize, direction, CastLength, LayerMask.Mask) is not { } hit)
-            return (origin + 2 * direction, direction, false);
+            return new Bend(origin + 2 * direction, origin + 2 * direction, direction, IsEnd: false);
 
-        var center = hit.Point + hit.Normal * (TargetCircleSize * Clearance);
-        return (center, Vector2.Reflect(direction, hit.Normal), hit.Collider.Owner.Tag == Tags.BottomLine);
+        return new Bend(
+            hit.Point + hit.Normal * TargetCircleSize,
+            hit.Point + hit.Normal * (TargetCircleSize * Clearance),
+            Ball.LimitFlatness(Vector2.Reflect(direction, hit.Normal)),
+            hit.Collider.Owner.Tag == Tags.BottomLine);
     }
+
+    private readonly record struct Bend(Vector2 Center, Vector2 ShownAt, Vector2 NextDirection, bool IsEnd);
 }

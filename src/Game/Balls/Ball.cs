@@ -33,6 +33,13 @@ public abstract class Ball : Component
     /// <summary>Keeps the ball from flying too flat.</summary>
     public bool DirectionCorrection { get; init; }
 
+    /// <summary>The velocity, made steeper if it is too flat. A level one is tipped upward.</summary>
+    public static Vector2 LimitFlatness(Vector2 velocity)
+    {
+        var climb = Math.Max(Math.Abs(velocity.Y), LeastSlope * Math.Abs(velocity.X));
+        return velocity with { Y = velocity.Y < 0 ? -climb : climb };
+    }
+
     public void SetDirection(Vector2 direction, float speed) => _rigidBody.Velocity = direction.Normalized() * speed;
 
     /// <summary>The reaction to a bounce off anything but the bottom line.</summary>
@@ -63,7 +70,7 @@ public abstract class Ball : Component
     {
         RecoverFromStall();
         if (DirectionCorrection)
-            LimitFlatness();
+            _rigidBody.Velocity = LimitFlatness(_rigidBody.Velocity);
     }
 
     private void Collide(Collision collision)
@@ -100,12 +107,5 @@ public abstract class Ball : Component
             _lastVelocity = _rigidBody.Velocity;
         else if (_lastVelocity.LengthSquared() > StallSpeedSquared)
             _rigidBody.Velocity = _lastVelocity;
-    }
-
-    private void LimitFlatness()
-    {
-        var velocity = _rigidBody.Velocity;
-        var climb = Math.Max(Math.Abs(velocity.Y), LeastSlope * Math.Abs(velocity.X));
-        _rigidBody.Velocity = velocity with { Y = velocity.Y < 0 ? -climb : climb };
     }
 }

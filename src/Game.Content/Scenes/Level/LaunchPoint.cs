@@ -33,19 +33,18 @@ public sealed class LaunchPoint
 
     private static AimPreview Preview()
     {
-        var line = new LineRenderer { Dot = AimArt.Dot, Width = 0.2f, DotSpacing = 0.3f, DotSpeed = 0.7f };
+        var line = new LineRenderer { Dot = AimArt.Dot, Width = 0.18f, DotSpacing = 0.28f, DotSpeed = 0.7f };
         var preview = new AimPreview { LayerMask = Walls.Solids(), LineRenderer = line, TargetCircleSize = LevelLayout.BallRadius };
         new SceneObject("Aim preview").With(preview).Holding(new SceneObject("Line").With(line), EndOf(line));
         return preview;
     }
 
-    // It looks along the line, so the marks are turned to lie on the board again.
+    // It looks along the line, so the ghost ball is turned to lie on the board again.
     private static SceneObject EndOf(LineRenderer line)
     {
-        const float ghostSize = 2 * LevelLayout.BallRadius / AimArt.GhostBallShare;
-        var marks = new SceneObject("Marks").Turned(90, 0, 0).Inactive().Holding(
-            new SceneObject("Ghost ball").With(new Sprite(AimArt.GhostBall, ghostSize, ghostSize) { Layer = QuadLayer.Top, FacesCamera = true }),
-            new SceneObject("Arrow").At(0, -0.4f).With(new Sprite(AimArt.Arrow, 0.42f, 0.42f) { Layer = QuadLayer.Top }));
-        return new SceneObject("End").With(new LineRendererArrow { LineRenderer = line, Arrow = marks }).Holding(marks);
+        const float size = 2 * LevelLayout.BallRadius / AimArt.GhostBallShare;
+        var ghost = new SceneObject("Ghost ball").Turned(90, 0, 0).Inactive()
+            .With(new Sprite(AimArt.GhostBall, size, size) { Layer = QuadLayer.Top });
+        return new SceneObject("End").With(new LineRendererArrow { LineRenderer = line, Arrow = ghost }).Holding(ghost);
     }
 }
