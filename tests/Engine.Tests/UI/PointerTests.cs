@@ -39,7 +39,7 @@ public sealed class PointerTests
             "in a group that lets the pointer through" => () => frame.Add(new CanvasGroup { BlocksPointer = false }),
             "clipped away" => () => frame.Add(new Clipper()),
             "shrunk to nothing" => () => frame.Scaled(0),
-            _ => () => { },
+            _ => () => host.Step(),
         };
         arrange();
         host.Click(Screen.Center + new Vector2(20));
