@@ -42,7 +42,7 @@ internal static class CharacterMoves
         new Track(model.LeftLeg, _ => Rest.Turned(0, 0, -18)),
         new Track(model.RightLeg, _ => Rest.Turned(0, 0, 18)),
         new Track(model.LeftArm, phase => Rest.Turned(25, 0, -62 + 10 * Wave(phase))),
-        new Track(model.RightArm, phase => Rest.Moved(0.07f, 0.02f)
+        new Track(model.RightArm, phase => Rest.Moved(0.04f, 0.01f)
             .Turned(0, 30 * Wave(phase + 0.25f) + 28, 120 + 20 * Wave(phase))));
 
     private static float Wave(float phase) => float.SinPi(2 * phase);
