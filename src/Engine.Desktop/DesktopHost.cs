@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Net.NetworkInformation;
-using Engine.Desktop.Rendering;
 
 namespace Engine.Desktop;
 
@@ -12,14 +11,12 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly DesktopOptions _options;
     private readonly LogFile _log;
     private readonly GameWindow _window;
-    private readonly Renderer _renderer;
     private readonly InputReader _input;
     private int? _exitCode;
 
     /// <summary>Opens the window. Where that cannot be done, it says why and ends the process with code 1.</summary>
     public DesktopHost(DesktopOptions options)
     {
-        NativeHeap.StopTrimming();
         _options = options;
         var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         DataFolder = Path.Combine(userData, options.DataFolderName);
@@ -29,7 +26,6 @@ public sealed class DesktopHost : IHost, IDisposable
             _log.Write(LogLevel.Error, $"{options.Title} cannot open its window: {reason}.");
             Environment.Exit(1);
         });
-        _renderer = new Renderer();
         World = new World(this, seed: Stopwatch.GetTimestamp());
         _input = new InputReader(World.Pointer);
     }
@@ -52,11 +48,7 @@ public sealed class DesktopHost : IHost, IDisposable
     }
 
     /// <summary>Shows the world as it stands.</summary>
-    public void Draw()
-    {
-        _renderer.Draw(World, GameWindow.ScreenArea, _options.Border);
-        GameWindow.Present();
-    }
+    public void Draw() => _window.Show(World);
 
     public void Dispose()
     {

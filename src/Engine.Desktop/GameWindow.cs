@@ -1,13 +1,14 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Engine.Desktop.Gl;
+using Engine.Desktop.Rendering;
 using Engine.Pictures;
 using Raylib_cs;
 
 namespace Engine.Desktop;
 
-/// <summary>The native window, and where in it the game's screen lies. A process has one.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+/// <summary>The native window, which shows a world's screen in proportion. A process has one.</summary>
+public sealed unsafe class GameWindow : IDisposable
 {
     private const float MostOfMonitor = 0.89f;
     private const int LeastHeight = 320;
@@ -15,9 +16,12 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static Action<string>? _failToOpen;
 
+    private readonly Renderer _renderer;
+
     /// <param name="fail">Told why no window can be had. It must end the process: the library would go on and crash.</param>
     public GameWindow(DesktopOptions options, Action<string> fail)
     {
+        NativeHeap.StopTrimming();
         _failToOpen = fail;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
@@ -31,26 +35,29 @@ internal sealed unsafe class GameWindow : IDisposable
         if (options.Icon is { } icon && !OperatingSystem.IsMacOS())
             SetIcon(icon);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        _renderer = new Renderer(options.Border);
     }
 
-    public static bool IsMinimized => Raylib.IsWindowMinimized();
-
-    /// <summary>The largest rectangle of the screen's shape in the middle of the window.</summary>
-    public static PixelRect ScreenArea => Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    internal static bool IsMinimized => Raylib.IsWindowMinimized();
 
     /// <summary>Takes a point of the window, counted from its top left, to <see cref="Screen"/> units.</summary>
-    public static Vector2 ToScreen(Vector2 point)
+    internal static Vector2 ToScreen(Vector2 point)
     {
         var area = Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         return (new Vector2(point.X, Raylib.GetScreenHeight() - point.Y) - area.Min) / area.Size * Screen.Size;
     }
 
-    public static void Present() => Raylib.SwapScreenBuffer();
+    public void Show(World world)
+    {
+        _renderer.Draw(world, Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+        Raylib.SwapScreenBuffer();
+    }
 
     public void Dispose() => Raylib.CloseWindow();
 
     private static int WidthFor(int height) => (int)MathF.Round(height * Screen.Width / Screen.Height);
 
+    /// <summary>The largest rectangle of the screen's shape in the middle of the window.</summary>
     private static PixelRect Letterbox(int windowWidth, int windowHeight)
     {
         var height = Math.Max(2, WidthFor(windowHeight) <= windowWidth ? windowHeight : (int)(windowWidth * Screen.Height / Screen.Width));

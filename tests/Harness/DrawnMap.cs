@@ -4,11 +4,12 @@ namespace Harness;
 
 /// <summary>
 /// A level map written as text, top row first. A cell is <c>.</c> for nothing, a hat's health such as <c>5</c> (<c>5$3</c> with
-/// three coins), <c>o</c> for a plain ball, <c>C</c> for a chest, or the name of any cell type.
+/// three coins), <c>o</c> for a plain ball, <c>C</c> for a chest, or the name of any cell type. The hats take turns.
 /// </summary>
-public sealed class DrawnMap(string hat, params string[] rows) : IBoardGenerator
+public sealed class DrawnMap(IReadOnlyList<string> hats, params string[] rows) : IBoardGenerator
 {
     private int _rowsLeft;
+    private int _hatsDealt;
 
     public static string Write(BoardCell cell) => cell switch
     {
@@ -39,7 +40,7 @@ public sealed class DrawnMap(string hat, params string[] rows) : IBoardGenerator
         ["o"] => BoardCell.SimpleBall(),
         ["C"] => BoardCell.FromType(BoardCellType.UpgradeChest),
         [var health, var coins] => Read(health) with { CoinsReward = int.Parse(coins) },
-        _ when int.TryParse(text, out var health) => BoardCell.Hat(health, hat),
+        _ when int.TryParse(text, out var health) => BoardCell.Hat(health, hats[_hatsDealt++ % hats.Count]),
         _ => BoardCell.FromType(Enum.Parse<BoardCellType>(text)),
     };
 }

@@ -29,10 +29,12 @@ public static class LevelPlay
     }
 
     /// <summary>Makes the rows of a <see cref="DrawnMap"/> the whole level, and lets them all onto the top of the board.</summary>
-    public static void DrawBoard(this HeadlessGame game, params string[] rows)
+    public static void DrawBoard(this HeadlessGame game, params string[] rows) => game.DrawBoardOf([DrawnHat], rows);
+
+    public static void DrawBoardOf(this HeadlessGame game, IReadOnlyList<string> hats, params string[] rows)
     {
         var board = game.Resolve<BoardController>();
-        GeneratorOf(board) = new DrawnMap(DrawnHat, rows);
+        GeneratorOf(board) = new DrawnMap(hats, rows);
         board.Init();
         game.Host.Run(SettleSeconds);
         foreach (var _ in rows.Skip(1))

@@ -18,11 +18,14 @@ internal sealed class Renderer
     private readonly WorldQuadPainter _worldQuads;
     private readonly CanvasPainter _canvas;
     private readonly Backdrop _backdrop;
+    private readonly Color _border;
     private StampSheet? _stamps;
     private int _stampsHeight;
 
-    public Renderer()
+    /// <param name="border">Fills the window beside the picture.</param>
+    public Renderer(Color border)
     {
+        _border = border;
         GlState.Initialize();
         _textures = new PictureTextures(_meshes);
         _survey = new SceneSurvey(_meshes);
@@ -31,15 +34,15 @@ internal sealed class Renderer
         _backdrop = new Backdrop(_meshes, _worldQuads, _shaders);
     }
 
-    /// <param name="screen">The part of the window that shows the picture; the rest gets the border colour.</param>
-    public void Draw(World world, PixelRect screen, Color border)
+    /// <param name="screen">The part of the window that shows the picture.</param>
+    public void Draw(World world, PixelRect screen)
     {
         _survey.Walk(world.Stage);
         var stamps = _survey.Camera is { } camera ? PrepareWorld(camera, screen) : null;
         _canvas.Prepare(Canvases.Current.Collect(), screen);
 
         GlState.DrawIntoWindow(screen);
-        GlState.Clear(border);
+        GlState.Clear(_border);
         if (stamps is not null)
         {
             _backdrop.Draw();
