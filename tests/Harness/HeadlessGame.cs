@@ -93,7 +93,7 @@ public sealed class HeadlessGame : IDisposable
         }
     }
 
-    private static bool IsReachable(Button button)
+    public static bool IsReachable(Button button)
     {
         if (!button.IsRunning || !button.IsInteractable)
             return false;

@@ -1,0 +1,64 @@
+namespace Benchmarks;
+
+/// <summary>Runs every trial, and prints each figure beside its baseline and its target.</summary>
+internal static class Report
+{
+    private const int Starts = 7;
+    private const double FrameMilliseconds = 1000.0 / 60;
+
+    public static void Print()
+    {
+        var userData = Directory.CreateTempSubdirectory("bench-");
+        try
+        {
+            Print(trial => Figures.Of(trial, userData.FullName));
+        }
+        finally
+        {
+            userData.Delete(recursive: true);
+        }
+    }
+
+    private static void Print(Func<string, Figures> run)
+    {
+        Console.WriteLine($"{Environment.ProcessorCount} cores, 540 x 960. The baseline is an empty window unless it says otherwise.");
+        Console.WriteLine($"{"",-52}{"game",10}{"baseline",10}{"target",10}");
+        var (baseline, playing) = (run("baseline"), run("playing"));
+
+        Heading("Full board with 30 balls and their effects");
+        Row("median frame, ms", playing["median"], baseline["median"], FrameMilliseconds);
+        Row("99th percentile, ms", playing["p99"], baseline["p99"], 2 * playing["median"]);
+
+        Heading("Longest frame on first showing, ms (baseline: the median above)");
+        foreach (var name in playing.Names.Where(name => name.StartsWith(Playing.FirstTime, StringComparison.Ordinal)))
+            Row(name[Playing.FirstTime.Length..], playing[name], playing["median"], 3 * FrameMilliseconds);
+
+        var simulating = run("simulating");
+        Heading("The game's own work in that frame, ms (baseline: no balls)");
+        foreach (var balls in Simulating.BallCounts.Skip(1))
+            Row($"{balls} balls", simulating[$"{balls} balls"], simulating["0 balls"], balls == 30 ? 1 : simulating["30 balls"] * balls / 30);
+
+        Heading("Bytes allocated");
+        Row("a physics step", simulating["physics bytes"], null, 0);
+        Row("a frame of the menu, drawn", playing["menu bytes"], null, 256);
+        Row("a frame of aiming, drawn", playing["aiming bytes"], null, 256);
+
+        var (gameStarts, baselineStarts) = (new Samples(), new Samples());
+        for (var i = 0; i < Starts; i++)
+        {
+            gameStarts.Add(run("starting").SecondsUntil("ready"));
+            baselineStarts.Add(run("opening").SecondsUntil("ready"));
+        }
+
+        var idling = run("idling");
+        Heading("The process");
+        Row($"start to a menu that takes input, s (median of {Starts})", gameStarts.Median, baselineStarts.Median, 2 * baselineStarts.Median);
+        Row("peak memory, MB", playing["peak MB"], baseline["peak MB"], 2 * baseline["peak MB"]);
+        Row($"cores used with nothing to show, at {idling["rate"]:0} frames a second", idling["cores"], baseline["cores"], 0.5);
+    }
+
+    private static void Heading(string text) => Console.WriteLine($"\n{text}");
+
+    private static void Row(string name, double game, double? baseline, double target) =>
+        Console.WriteLine($"  {name,-50}{game,10:0.00}{baseline,10:0.00}{target,10:0.00}{(game > target ? "  MISSED" : "")}");
+}

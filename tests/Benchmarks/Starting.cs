@@ -1,0 +1,34 @@
+using AgeGate;
+using Engine.Desktop;
+using Engine.Storage;
+using Engine.UI;
+using Game.Content;
+
+namespace Benchmarks;
+
+/// <summary>Starts the game as its executable does, and ends it when the menu has been drawn and a click would reach Play.</summary>
+internal sealed class Starting : Component
+{
+    private Button? _play;
+
+    public static void Run() => DesktopHost.Run(Projector.Options, () =>
+    {
+        if (!Preferences.Has(AgeGateManager.USER_AGE_PROPERTY_NAME))
+            Preferences.Set(AgeGateManager.USER_AGE_PROPERTY_NAME, 30);
+        HatVolleyGame.Launch();
+        World.Current.Stage.KeepAcrossLoads(World.Current.Stage.Add(new SceneObject("Watcher").With(new Starting())));
+    });
+
+    protected override void Update()
+    {
+        if (_play is null && !World.Current.Stage.IsLoading)
+        {
+            _play = World.Current.Stage.FindAll<Button>().FirstOrDefault(button => button.Owner.Name == "Play");
+        }
+        else if (_play is not null && Harness.HeadlessGame.IsReachable(_play))
+        {
+            Figures.Report("ready");
+            Device.Quit(0);
+        }
+    }
+}
