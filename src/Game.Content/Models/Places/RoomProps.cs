@@ -73,9 +73,8 @@ internal static class RoomProps
     {
         var blanket = Cylinder(0.33f, 0.07f, 18).Painted(Color.Hex(0xA9D8F5));
         var basket = Ring(0.33f, 0.06f, 24).Striped(1, Wood, Wood.Lighter(0.2f)).At(0, 0.07f);
-        var body = Ellipsoid(0.24f, 0.15f, 0.19f, 18)
-            .Painted(point => (int)(point.X * 14 + 20) % 2 == 0 ? Ginger : Ginger.Darker(0.12f))
-            .At(0.05f, 0.17f, 0.04f);
+        var body = Ellipsoid(0.15f, 0.24f, 0.19f, 24).Banded(1, Ginger, Ginger, Color.Hex(0xE57F2E))
+            .Turned(0, 0, 90).At(0.05f, 0.17f, 0.04f);
         var tail = Tube([new(0.26f, 0.14f, 0), new(0.22f, 0.13f, -0.18f), new(0.04f, 0.13f, -0.25f)], 0.042f)
             .Banded(2, Ginger, Ivory);
         var head = Group(

@@ -64,11 +64,14 @@ internal static class ShopCabinet
         var carcass = Block(CabinetWidth + 0.2f, LowestShelf - Board, ShelfDepth + 0.04f, Cherry);
         var plinth = Block(CabinetWidth + 0.3f, 0.14f, ShelfDepth + 0.14f, DarkWood, 0.04f);
         var drawers = Repeat(2, row => Drawer().At(NicheWidth / 2, 0.2f + row * 0.39f, Front - 0.03f).Paired());
-        var doors = Block(NicheWidth - 0.06f, 0.72f, 0.07f, Cherry.Darker(0.16f)).At(NicheWidth * 1.5f, 0.2f, Front - 0.02f)
-            .Paired();
+        var doors = Panel(0.72f, Cherry.Darker(0.1f)).At(NicheWidth * 1.5f, 0.2f, Front - 0.03f).Paired();
         return Group(carcass, plinth, drawers, doors);
     }
 
-    private static Shape Drawer() => Group(
-        Block(NicheWidth - 0.08f, 0.33f, 0.07f, Honey.Darker(0.06f)), Ball(0.05f, Palette.Gold).Glossy().At(0, 0.16f, -0.08f));
+    private static Shape Drawer() => Group(Panel(0.33f, Honey), Ball(0.05f, Palette.Gold).Glossy().At(0, 0.16f, -0.08f));
+
+    // Too flat for an outline to show unbroken, so a darker plate behind it draws its edge.
+    private static Shape Panel(float height, Color wood) => Group(
+        Block(NicheWidth - 0.1f, height, 0.07f, wood),
+        Block(NicheWidth - 0.06f, height + 0.04f, 0.02f, Cherry.Darker(0.45f)).At(0, -0.02f)).Unlined();
 }

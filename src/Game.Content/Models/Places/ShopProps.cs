@@ -19,8 +19,8 @@ internal static class ShopProps
     public static Shape HatBoxes()
     {
         var bottom = HatBox(0.4f, 0.36f, Palette.Pink, Ivory).At(0.08f, 0);
-        var top = Group(HatBox(0.34f, 0.28f, Palette.Violet, Palette.Violet.Lighter(0.45f)), Bow(0.34f).At(0, 0.3f))
-            .Turned(0, 20, 7).At(-0.04f, 0.39f);
+        var top = Group(HatBox(0.3f, 0.28f, Palette.Violet, Palette.Violet.Lighter(0.45f)), Bow(0.3f).At(0, 0.3f))
+            .Turned(0, 20, 0).At(0.02f, 0.38f, 0.04f);
         var small = Group(HatBox(0.22f, 0.22f, Palette.Gold, Ivory), Bow(0.22f).At(0, 0.24f)).At(0.42f, 0, -0.75f);
         return Group(bottom, top, small);
     }
@@ -43,8 +43,8 @@ internal static class ShopProps
     }
 
     private static Shape HatBox(float radius, float height, Color paper, Color stripe) => Group(
-        Cylinder(radius, height, 24).Striped(1, paper, stripe),
-        Cylinder(radius + 0.025f, 0.1f, 24, 0.03f).Painted(paper).At(0, height - 0.08f));
+        Cylinder(radius, height - 0.06f, 24).Striped(1, paper, stripe),
+        Cylinder(radius + 0.04f, 0.1f, 24, 0.03f).Painted(paper).At(0, height - 0.08f));
 
     private static Shape Bow(float lidRadius)
     {

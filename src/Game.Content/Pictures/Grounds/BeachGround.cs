@@ -24,10 +24,10 @@ internal static class BeachGround
         canvas.Strew(0, top, 0.7f, 1, () => canvas.Fill(Shapes.Box(-0.3f, 0, 0.6f, 0.09f, 0.05f), Shallows.WithAlpha(0.28f)));
         canvas.Strew(0, top, 0.6f, 2, () => canvas.Stroke(
             Shapes.Svg("M-0.14 0 Q-0.05 -0.02 0 0.05 Q0.05 -0.02 0.14 0"), Foam.WithAlpha(0.7f), 0.02f));
-        Island(canvas, -2.55f, 9.75f, 1.25f);
-        Island(canvas, 1.85f, 9.68f, 0.55f);
-        Wake(canvas, -0.75f, 9.72f);
-        Wake(canvas, 0.6f, 9.66f);
+        Island(canvas, -2.1f, 9.72f, 1.25f);
+        Island(canvas, 1.95f, 9.68f, 0.55f);
+        Wake(canvas, -0.12f, 9.62f);
+        Wake(canvas, 0.88f, 9.64f);
         Shore(canvas);
         canvas.Placed(-2.0f, -1.66f, 1, -8, () => Towel(canvas));
     }

@@ -12,6 +12,9 @@ internal sealed record BoardFloor(Color Light, Color Dark, Color Grout)
     private const float Rim = 0.16f;
     private static readonly Color Warning = Color.Hex(0xFF4F5E);
 
+    // The same in every place: a hat that reaches this row is about to lose the level.
+    private static readonly BoardFloor LastRow = new(Color.Hex(0xFFE0D2), Color.Hex(0xFFCBBD), Color.Hex(0xF2A59C));
+
     public float Corner { get; init; } = 0.1f;
 
     /// <summary>Painted faintly round the middle of each darker cell, in the colour given to it.</summary>
@@ -23,11 +26,11 @@ internal sealed record BoardFloor(Color Light, Color Dark, Color Grout)
     public void Paint(SKCanvas canvas)
     {
         PaintSlab(canvas);
-        for (var cell = 0; cell < LevelLayout.Columns * LevelLayout.Rows; cell++)
-            PaintCell(canvas, cell % LevelLayout.Columns, cell / LevelLayout.Columns);
+        for (var row = 0; row < LevelLayout.Rows; row++)
+            (row == 0 ? LastRow with { Corner = Corner, Emblem = Emblem } : this).PaintRow(canvas, row);
 
         PaintFenceShadow(canvas);
-        canvas.Gradient(Shapes.Box(Left, 0, LevelLayout.Columns, 1), Warning.WithAlpha(0.42f), Warning.WithAlpha(0.13f));
+        canvas.Gradient(Shapes.Box(Left, 0, LevelLayout.Columns, 1), Warning.WithAlpha(0.3f), Warning.WithAlpha(0));
         canvas.Fill(Shapes.Box(Left, -0.09f, LevelLayout.Columns, 0.12f), Warning.Lighter(0.08f));
         canvas.Dashes(Left, -Left, -0.03f, LevelLayout.Columns * 3, 0.055f, Color.White);
     }
@@ -48,6 +51,13 @@ internal sealed record BoardFloor(Color Light, Color Dark, Color Grout)
         canvas.Stroke(Slab(Rim, 0.06f), Palette.Ink, 0.044f);
         canvas.Fill(Slab(Rim, 0.06f), Grout.Darker(0.25f));
         canvas.Fill(Slab(Rim, 0), Grout);
+    }
+
+    private void PaintRow(SKCanvas canvas, int row)
+    {
+        canvas.Fill(Shapes.Box(Left, row, LevelLayout.Columns, 1), Grout);
+        for (var column = 0; column < LevelLayout.Columns; column++)
+            PaintCell(canvas, column, row);
     }
 
     private void PaintCell(SKCanvas canvas, int column, int row)

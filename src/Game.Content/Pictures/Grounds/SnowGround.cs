@@ -25,7 +25,7 @@ internal static class SnowGround
         canvas.Strew(bottom, 10, 0.8f, 1, () =>
             canvas.Gradient(Shapes.Oval(0, 0, 0.4f, 0.14f), Drift.WithAlpha(0), Color.White.WithAlpha(0.5f)));
         Ice(canvas);
-        canvas.Glow(-1.25f, 9.5f, 0.8f, Lamplight);
+        canvas.Glow(-0.5f, 9.55f, 0.8f, Lamplight);
         canvas.Glow(2.95f, -1.4f, 0.7f, Lamplight);
         canvas.Strew(bottom, top, 0.36f, 2, () => canvas.Fill(Shapes.Circle(0, 0, 0.018f), Color.White));
         canvas.Strew(bottom, top, 1.1f, 3, () => Motifs.Snowflake(canvas, Color.White, 0.07f), tilt: 30);

@@ -25,7 +25,7 @@ internal static class HatShop
             Standing("Podium", Podium, 0, MenuLayout.PodiumZ, shadow: 2.3f).Holding(Shadow(1, MenuLayout.PodiumHeight)),
             Standing("Mirror", Mirror, -1.8f, -3.7f, shadow: 1.25f).Turned(0, -24, 0),
             Standing("Hat boxes", HatBoxes, 1.55f, -3.9f, shadow: 1.7f),
-            Standing("Cat", Cat, -1.35f, -4.7f, shadow: 1.25f).Scaled(1.1f),
+            Standing("Cat", Cat, -1.4f, -4.5f, shadow: 1.25f).Scaled(1.1f),
             Standing("Plant", Plant, 2.1f, -2.5f, shadow: 0.7f).Scaled(1.2f));
 
     // The wall and the floor are one flat picture that fills the camera's view from behind everything else.

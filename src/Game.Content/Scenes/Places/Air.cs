@@ -54,7 +54,7 @@ internal static class Air
         Colors = [Color.White.WithAlpha(0.85f)],
     });
 
-    public static SceneObject Embers() => At(0, 9.2f, Drifting with
+    public static SceneObject Embers() => At(0, 9.05f, Drifting with
     {
         Picture = ParticleArt.Glow,
         Area = new Vector2(0.3f, 0.05f),

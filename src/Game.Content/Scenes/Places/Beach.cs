@@ -14,13 +14,13 @@ internal static class Beach
         var (palm, buoy) = (Palm(), Lifebuoy());
         return
         [
-            new(palm, -3.2f, 9.65f, 0.85f),
-            new(palm, -1.75f, 9.7f, 1.1f),
-            new(Parasol(), -2.35f, 9.55f, 0.75f),
-            new(Sailboat(), -0.75f, 9.7f, 0.95f, -10),
-            new(Lighthouse(), 1.85f, 9.68f, 1.15f),
-            new(Whale(), 0.5f, 9.62f, 1.1f, 50),
-            new(Sailboat(), 2.85f, 9.75f, 0.55f, 170),
+            new(palm, -2.85f, 9.55f, 0.62f),
+            new(palm, -1.25f, 9.68f, 1.05f),
+            new(Parasol(), -2.0f, 9.52f, 0.75f),
+            new(Sailboat(), -0.12f, 9.6f, 0.8f, -10),
+            new(Lighthouse(), 1.95f, 9.68f, 1.15f),
+            new(Whale(), 0.8f, 9.6f, 0.95f, 50),
+            new(Sailboat(), 2.85f, 9.6f, 0.5f, 170),
             new(buoy, -3.5f, 6.9f, 0.8f),
             new(buoy, 3.48f, 5.3f, 0.8f),
         ];

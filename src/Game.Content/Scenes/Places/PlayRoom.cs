@@ -11,12 +11,12 @@ internal static class PlayRoom
 
     private static Prop[] BigToys() =>
     [
-        new(BlockCastle(), -2.85f, 9.6f, 1, -12),
-        new(Teddy(), -1.85f, 9.66f, 1.15f, -10),
-        new(Balloons(), -1.2f, 9.85f, 1.1f),
-        new(Train(), 0.25f, 9.58f, 1.1f),
-        new(Rocket(), 1.85f, 9.62f, 1.2f, 10),
-        new(StackingRings(), 2.7f, 9.55f, 1.15f),
+        new(BlockCastle(), 0.05f, 9.55f, 0.85f, -12),
+        new(Teddy(), -1.0f, 9.62f, 1.2f, -10),
+        new(Balloons(), 2.5f, 9.5f, 0.72f),
+        new(Train(), -2.12f, 9.52f, 0.88f),
+        new(Rocket(), 1.75f, 9.62f, 1.2f, 10),
+        new(StackingRings(), 0.88f, 9.55f, 1.1f),
         new(Cube(1), 3.5f, 8.2f, 0.9f, 25),
         new(Cube(2), -3.48f, 7.1f, 0.9f, -20),
         new(Cube(0), 3.45f, 5.6f, 0.8f, -15),

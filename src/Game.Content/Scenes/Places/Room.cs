@@ -12,8 +12,8 @@ internal static class Room
     private static Prop[] Furniture() =>
     [
         new(Sofa(1.45f, PropParts.Teal), -2.3f, 9.7f, 1),
-        new(FloorLamp(), -1.2f, 9.7f, 1.1f),
-        new(Fireplace(), 0, 9.78f, 1.05f),
+        new(FloorLamp(), -1.05f, 9.7f, 1.1f),
+        new(Fireplace(), 0, 9.72f, 0.98f),
         new(PotPlant(Palette.Blue), 1.05f, 9.62f, 0.95f),
         new(Bookcase(), 1.98f, 9.8f, 1.05f),
         new(PotPlant(Palette.Red), 2.82f, 9.6f, 0.7f),

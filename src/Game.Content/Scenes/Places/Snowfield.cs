@@ -16,9 +16,8 @@ internal static class Snowfield
         [
             new(fir, -3.2f, 9.9f, 0.95f),
             new(fir, -2.52f, 9.62f, 0.85f, 20),
-            new(fir, -2.05f, 10.25f, 0.6f),
-            new(fir, 0.2f, 10.15f, 0.4f),
-            new(fir, 0.95f, 10.1f, 0.55f),
+            new(fir, -1.95f, 9.9f, 0.6f),
+            new(fir, 1.1f, 9.85f, 0.42f),
             new(fir, 2.6f, 9.95f, 0.85f),
             new(fir, 3.25f, 9.9f, 0.95f, 20),
             new(fir, -3.0f, -2.1f, 0.75f),
@@ -28,11 +27,11 @@ internal static class Snowfield
 
     private static Prop[] Village() =>
     [
-        new(Cabin(), -1.35f, 9.8f, 1.05f, -18),
-        new(Snowman(), 1.75f, 9.58f, 1.3f, 12),
+        new(Cabin(), -1.1f, 9.72f, 0.95f, -18),
+        new(Snowman(), 1.85f, 9.58f, 1.3f, 12),
         new(Sledge(), 0.55f, 9.58f, 1.1f, 70),
-        new(Snowballs(), 2.45f, 9.5f),
-        new(Lantern(), -0.3f, 9.5f, 0.85f),
+        new(Snowballs(), 2.55f, 9.5f),
+        new(Lantern(), -0.15f, 9.5f, 0.8f),
     ];
 
     private static Prop[] Foreground()
