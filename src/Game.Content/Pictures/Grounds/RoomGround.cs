@@ -23,7 +23,7 @@ internal static class RoomGround
         canvas.Glow(0, 9.6f, 1.3f, Palette.Gold.WithAlpha(0.55f));
         canvas.Glow(-1.05f, 10.75f, 0.9f, Color.Hex(0xFFE680).WithAlpha(0.75f));
         Carpet(canvas);
-        canvas.Stroke(Shapes.Svg("M-1.5 -1.7 C-1.1 -1.95 -0.9 -1.4 -1.1 -1.5 S-0.8 -1.9 -0.45 -1.68"), Palette.Pink, 0.022f);
+        canvas.Stroke(Shapes.Svg("M-1.5 -1.7 C-1.1 -1.95 -0.9 -1.4 -1.1 -1.5 S-0.8 -1.9 -0.45 -1.68"), Palette.Gold, 0.022f);
     }
 
     private static void Wall(SKCanvas canvas)

@@ -23,8 +23,8 @@ internal static class Room
     [
         new(PotPlant(Palette.Orange), -2.98f, -2.0f, 1.1f),
         new(SleepingCat(), -2.15f, -1.72f, 1.15f),
-        new(Yarn(Palette.Pink), -1.5f, -1.72f),
-        new(Yarn(Palette.Blue), 0.7f, -1.82f, 0.8f, 70),
+        new(Yarn(Palette.Gold), -1.5f, -1.72f),
+        new(Yarn(Palette.Green), 0.7f, -1.82f, 0.8f, 70),
         new(Slippers(), 1.45f, -1.72f, 1.1f, 20),
         new(TeaTable(), 2.55f, -1.88f, 1.2f),
     ];
