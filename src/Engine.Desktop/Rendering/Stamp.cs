@@ -13,6 +13,7 @@ internal readonly record struct Stamp(Model Taken, PixelRect Area, float Near, f
     private const float Margin = 1.5f;
 
     private const float SameDirection = 0.999998f;
+    private const float SameTilt = 0.01f;
     private const float MostShrinking = 0.6f;
     private const float MostGrowth = 1.3f;
     private const float MostParallaxPixels = 1.2f;
@@ -51,6 +52,8 @@ internal readonly record struct Stamp(Model Taken, PixelRect Area, float Near, f
             return false;
         if (IsExactFor(model))
             return true;
+        if (model.Material.IsFleeting)
+            return !IsCropped && ShowsSameSide(model);
 
         var (then, now) = (Taken.Center, model.Center);
         for (var axis = 0; axis < 3; axis++)
@@ -84,6 +87,18 @@ internal readonly record struct Stamp(Model Taken, PixelRect Area, float Near, f
         }
 
         quads.Add(corners);
+    }
+
+    private bool ShowsSameSide(in Model model)
+    {
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (before, after) = (Taken.Axis(axis), model.Axis(axis));
+            if (after.Length() > MostGrowth * before.Length() || MathF.Abs(before.Normalized().Z - after.Normalized().Z) > SameTilt)
+                return false;
+        }
+
+        return true;
     }
 
     // Opacity is applied when the stamp is drawn, so a model can fade without a new picture.

@@ -13,6 +13,12 @@ public sealed record Material
 
     public bool Lit { get; init; } = true;
 
+    /// <summary>
+    /// For what flies by too fast to be studied. The renderer may then keep one picture of it, light and all, for as long as it
+    /// shows the camera the same side, however it moves, shrinks or spins.
+    /// </summary>
+    public bool IsFleeting { get; init; }
+
     /// <summary>In world units; 0 draws none.</summary>
     public float OutlineWidth { get; init; } = 0.024f;
 

@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Graphics;
 using Engine.Particles;
 using Engine.Physics;
@@ -15,6 +16,7 @@ namespace Game.Content.Templates;
 public static class BallTemplates
 {
     private static readonly Color Yellow = Color.Hex(0xFFD92E);
+    private static readonly Material InFlight = new() { IsFleeting = true };
 
     private static readonly Emitter Wake = new(ParticleArt.Sparkle)
     {
@@ -68,8 +70,8 @@ public static class BallTemplates
                 TwoFaceBall = ball,
                 MeshRenderer = body.Get<MeshRenderer>(),
                 Trail = trail,
-                HappyMaterial = new Material { Tint = BallFaces.HappyColor },
-                AngryMaterial = new Material { Tint = BallFaces.AngryColor },
+                HappyMaterial = InFlight with { Tint = BallFaces.HappyColor },
+                AngryMaterial = InFlight with { Tint = BallFaces.AngryColor },
                 HappyGradient = new Gradient(BallFaces.HappyColor, Palette.Green),
                 AngryGradient = new Gradient(BallFaces.AngryColor, Palette.Orange),
             },
@@ -80,7 +82,7 @@ public static class BallTemplates
     {
         Color[] colors = [Palette.Red, Palette.Orange, Yellow, Palette.Green, Palette.Blue, Palette.Violet];
         var ball = new RainbowBall { Tag = BallTag.RainbowDiagonal, DirectionCorrection = true };
-        var trail = new TrailRenderer { Gradient = new(colors), Width = 0.34f, EndWidth = 0.2f, Duration = 0.2f, EndOpacity = 0.35f };
+        var trail = Trail(new Gradient(colors), duration: 0.2f);
         return Flying(ball, trail).Holding(Model(BallModels.Of(ball.Tag))).With(Shedding(Wake with { Colors = colors }));
     }
 
@@ -102,7 +104,8 @@ public static class BallTemplates
         return Damaging(tag, damageType, Trail(trail)).Holding(model).With(Shedding(wake));
     });
 
-    private static ConstantRotation Spin(SceneObject model) => new() { Target = model, Speed = new Vector3(0, 0, -420) };
+    private static Animator Spin(SceneObject model) =>
+        new(AnimatorState.Loop("Spin", 0.85f, new Track(model, phase => Pose.Rest.Turned(0, 0, -360 * phase))));
 
     // As if it were far larger: at its true radius the roll would be a flicker.
     private static RotateOnMove Roll(SceneObject model) => new() { Target = model, Parameters = new() { TargetRadius = 1.2f } };
@@ -118,9 +121,17 @@ public static class BallTemplates
         .With(new CircleCollider(LevelLayout.BallRadius), new Body(), ball, new BallHitCounter(), trail)
         .Holding(BoardProps.Shadow(0.48f, 0.4f).At(0.05f, -0.05f, LevelLayout.GroundZ));
 
-    private static SceneObject Model(Lazy<Mesh> mesh) => new SceneObject("Model").Facing().With(new MeshRenderer(mesh.Value));
+    private static SceneObject Model(Lazy<Mesh> mesh) => new SceneObject("Model").Facing().With(new MeshRenderer(mesh.Value, InFlight));
 
-    private static TrailRenderer Trail(Gradient colors) => new() { Gradient = colors, Width = 0.3f, Duration = 0.11f };
+    private static TrailRenderer Trail(Gradient colors, float duration = 0.11f) => new()
+    {
+        Layer = QuadLayer.Ground,
+        Order = BoardOrder.BallWakes,
+        Gradient = colors,
+        Width = 0.32f,
+        Duration = duration,
+        EndOpacity = 0.25f,
+    };
 
     private static ParticleSystem Shedding(Emitter wake) =>
         new(wake) { Layer = QuadLayer.Ground, Order = BoardOrder.BallWakes, PlaysWhenEnabled = true, LeavesParticlesBehind = true };

@@ -21,7 +21,7 @@ public static class BallModels
         [BallTag.Basic] = Sized(Basic),
         [BallTag.TwoFace] = Sized(BallFaces.HalfAndHalf),
         [BallTag.Ice] = Sized(IceGem),
-        [BallTag.Bomb] = Sized(() => Group(Bomb(Coal), Emblem(Outlines.Star(0.62f, tips: 8, waist: 0.58f), Palette.Orange))),
+        [BallTag.Bomb] = Sized(() => Bomb(Coal)),
         [BallTag.IceBomb] = Sized(() => Group(Bomb(Color.Hex(0x2F6FE8)), Icicles(), Snowflake())),
         [BallTag.RainbowDiagonal] = Sized(Rainbow),
         [BallTag.RainbowVH] = Sized(BallFaces.Skull),
@@ -56,17 +56,15 @@ public static class BallModels
         _ => Palette.Pink,
     };
 
-    internal static Shape Orb(Color color) => Sphere(1, 18).Painted(color).Glossy();
+    internal static Shape Orb(Color color) => Sphere(1, 28).Painted(color).Glossy();
 
-    /// <summary>Lays a flat marking on the front of the ball. A large one needs more lift, since its faces stay flat.</summary>
-    internal static Shape Wrapped(this Shape marking, float lift = 0.06f) =>
-        marking.Deformed(point => point with { Z = -MathF.Sqrt(MathF.Max(0, 1 - point.XY().LengthSquared())) - lift });
+    /// <summary>A flat marking just in front of the ball.</summary>
+    internal static Shape Emblem(Vector2[] outline, Color color) => Patch(outline).Painted(color).At(0, 0, -1.02f);
 
     private static Lazy<Mesh> Sized(Func<Shape> recipe) => MeshBuilder.Lazy(() => recipe().Scaled(LevelLayout.BallRadius));
 
-    private static Shape Emblem(Vector2[] outline, Color color) => Patch(outline).Painted(color).At(0, 0, -1.02f);
-
-    private static Shape Basic() => Orb(Palette.Pink).Patterned((row, _) => row == 4 ? Color.White : Palette.Pink).Turned(-20, 0, 30);
+    private static Shape Basic() =>
+        Orb(Palette.Pink).Patterned((row, _) => row is 6 or 7 ? Color.White : Palette.Pink).Turned(-15, 0, 30);
 
     private static Shape IceGem()
     {
@@ -76,9 +74,11 @@ public static class BallModels
         return Group(gem.Glossy(0.5f).Turned(-90, 0, 0), Snowflake());
     }
 
-    private static Shape Snowflake() => Group(
-        Repeat(3, i => Emblem(Outlines.Of((-0.08f, -0.62f), (0.08f, -0.62f), (0.08f, 0.62f), (-0.08f, 0.62f)), Color.White).Turned(0, 0, 60 * i)),
-        Repeat(6, i => Emblem(Outlines.Circle(0.17f, 4), Color.White).At(0, 0.52f).Turned(0, 0, 60 * i)));
+    private static Shape Snowflake()
+    {
+        var arm = Emblem(Outlines.Symmetric((0, 0), (0.08f, 0), (0.08f, 0.4f), (0.18f, 0.52f), (0, 0.7f)), Color.White);
+        return Repeat(6, i => arm.Turned(0, 0, 60 * i));
+    }
 
     private static Shape Bomb(Color shell) => Group(
         Orb(shell),
@@ -90,16 +90,13 @@ public static class BallModels
 
     private static Shape Icicles() => Repeat(5, i => Spike(0.3f, 0.62f).Painted(Palette.Ice).Turned(0, 0, 35 + 60 * i));
 
-    private static Shape Spike(float radius, float length) => Lathe(new Profile(radius, 0.8f).To(0, 0.8f + length), 5);
+    private static Shape Spike(float radius, float length) => Lathe(new Profile(radius, 0.8f).To(0, 0.8f + length), 6);
 
     private static Shape Rainbow()
     {
-        Color[] bands =
-        [
-            Palette.Violet, Palette.Violet, Palette.Violet, Palette.Blue, Palette.Green, Yellow, Palette.Orange, Palette.Red, Palette.Red,
-        ];
+        Color[] bands = [Palette.Violet, Palette.Blue, Palette.Green, Yellow, Palette.Orange, Palette.Red];
         return Group(
-            Orb(Color.White).Banded(1, bands).Turned(0, 0, 20),
+            Orb(Color.White).Patterned((row, _) => bands[Math.Clamp((row - 1) / 2, 0, bands.Length - 1)]).Turned(0, 0, 20),
             Repeat(4, i => Spike(0.42f, 0.85f).Painted(Color.White).Turned(0, 0, 45 + 90 * i)));
     }
 
@@ -110,5 +107,5 @@ public static class BallModels
         Slab(Outlines.Of((0, -0.62f), (0.7f, 0), (0, 0.62f)), 0.3f, bevel: 0.06f).At(0.98f, 0).Painted(color).Paired();
 
     // One for each further hat that the chain reaches.
-    private static Shape Beads() => Sphere(0.4f, 10).At(1.25f, 0).Painted(Color.Hex(0xE6CCFF)).Glossy().Paired();
+    private static Shape Beads() => Sphere(0.4f, 14).At(1.25f, 0).Painted(Color.Hex(0xE6CCFF)).Glossy().Paired();
 }

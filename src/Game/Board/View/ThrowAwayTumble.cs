@@ -1,3 +1,4 @@
+using Engine.Graphics;
 using Engine.Particles;
 using Engine.Tweens;
 
@@ -19,6 +20,10 @@ public sealed class ThrowAwayTumble : Component
 
     private void Tumble(float flightTime)
     {
+        // A restart throws a whole board of hats at once.
+        foreach (var renderer in Target.FindAll<MeshRenderer>())
+            renderer.Material = renderer.Material with { IsFleeting = true };
+
         Puff.Play();
         Target.TurnBy(Turn, flightTime);
         Target.ScaleTo(0, flightTime).WithEase(Ease.InBack);
