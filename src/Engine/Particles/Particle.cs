@@ -29,7 +29,8 @@ internal struct Particle
     public readonly Color Tint =>
         Color * Emitter.ColorOverLife.At(Age / Life) * Color.White.WithAlpha(Emitter.OpacityOverLife.At(Age / Life));
 
-    public readonly float Degrees => Rotation + (Emitter.FacesMotion ? float.RadiansToDegrees(MathF.Atan2(Velocity.Y, Velocity.X)) : 0);
+    public readonly float Degrees =>
+        Rotation + (Emitter.FacesMotion ? float.RadiansToDegrees(MathF.Atan2(Velocity.Y, Velocity.X)) : 0);
 
     /// <param name="turn">Where its direction lies in the emitter's range, from 0 to 1.</param>
     public static Particle Born(Emitter emitter, float turn, RandomSource random)

@@ -83,7 +83,8 @@ public sealed class ParticleSystem(params Emitter[] emitters) : QuadRenderer, IC
             // One box for all sizes, so that the picture is painted once.
             var box = particle.Emitter.Picture?.Size ?? Vector2.One;
             var placement = Matrix3x2.CreateTranslation(-box / 2) * Matrix3x2.CreateScale(particle.Size / box)
-                * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Degrees)) * Matrix3x2.CreateTranslation(particle.Position);
+                * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Degrees))
+                * Matrix3x2.CreateTranslation(particle.Position);
             pen.Draw(particle.Emitter.Picture, box, placement * pen.Transform, particle.Tint);
         }
     }

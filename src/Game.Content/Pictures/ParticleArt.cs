@@ -3,7 +3,7 @@ using Engine.Pictures;
 
 namespace Game.Content.Pictures;
 
-/// <summary>White pictures for particles to tint. Their grey edges take a darker shade of the tint, and so show on any ground.</summary>
+/// <summary>White pictures for particles to tint. Their grey parts become a darker shade of the tint.</summary>
 public static class ParticleArt
 {
     private static readonly Color Edge = new(0.62f, 0.5f, 0.56f);
@@ -20,7 +20,8 @@ public static class ParticleArt
         canvas.Fill(Shapes.Svg("M32 1 Q36 28 63 32 Q36 36 32 63 Q28 36 1 32 Q28 28 32 1 Z"), Color.White));
 
     public static Painting Glow { get; } = new(64, 64, canvas => canvas.Radial(
-        Shapes.Circle(32, 32, 31), Color.White, Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0.22f), Color.White.WithAlpha(0)));
+        Shapes.Circle(32, 32, 31),
+        Color.White, Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0.22f), Color.White.WithAlpha(0)));
 
     public static Painting Dot { get; } = new(32, 32, canvas => canvas.Fill(Shapes.Circle(16, 16, 14), Color.White));
 

@@ -54,8 +54,13 @@ public static class BallTemplates
     private static SceneObject BasicBall()
     {
         var trail = Trail(new Gradient(Palette.Pink));
-        return Damaging(BallTag.Basic, EDamageType.Basic, trail).Holding(Model(BallModels.Of(BallTag.Basic))).With(
-            new ColoredBallTrailToHatBinding { ColorDatabase = HatTemplates.TrailColors, Trail = trail, DefaultColor = Palette.Pink });
+        var hatColor = new ColoredBallTrailToHatBinding
+        {
+            ColorDatabase = HatTemplates.TrailColors,
+            Trail = trail,
+            DefaultColor = Palette.Pink,
+        };
+        return Damaging(BallTag.Basic, EDamageType.Basic, trail).Holding(Model(BallModels.Of(BallTag.Basic))).With(hatColor);
     }
 
     private static SceneObject TwoFaceBall()
@@ -121,7 +126,8 @@ public static class BallTemplates
         .With(new CircleCollider(LevelLayout.BallRadius), new Body(), ball, new BallHitCounter(), trail)
         .Holding(BoardProps.Shadow(0.48f, 0.4f).At(0.05f, -0.05f, LevelLayout.GroundZ));
 
-    private static SceneObject Model(Lazy<Mesh> mesh) => new SceneObject("Model").Facing().With(new MeshRenderer(mesh.Value, InFlight));
+    private static SceneObject Model(Lazy<Mesh> mesh) =>
+        new SceneObject("Model").Facing().With(new MeshRenderer(mesh.Value, InFlight));
 
     private static TrailRenderer Trail(Gradient colors, float duration = 0.11f) => new()
     {
@@ -133,6 +139,11 @@ public static class BallTemplates
         EndOpacity = 0.25f,
     };
 
-    private static ParticleSystem Shedding(Emitter wake) =>
-        new(wake) { Layer = QuadLayer.Ground, Order = BoardOrder.BallWakes, PlaysWhenEnabled = true, LeavesParticlesBehind = true };
+    private static ParticleSystem Shedding(Emitter wake) => new(wake)
+    {
+        Layer = QuadLayer.Ground,
+        Order = BoardOrder.BallWakes,
+        PlaysWhenEnabled = true,
+        LeavesParticlesBehind = true,
+    };
 }

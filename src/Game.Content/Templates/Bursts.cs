@@ -11,10 +11,11 @@ namespace Game.Content.Templates;
 internal static class Bursts
 {
     private static readonly Curve Pop = new(0.4f, 1.1f, 1, 0.9f, 0.6f, 0);
+    private static readonly Curve Swell = new(0.35f, 0.72f, 0.9f, 0.97f, 1);
     private static readonly Curve Dwindle = new(1, 1, 0.75f, 0);
 
     /// <summary>An effect that lasts as long as its longest particle.</summary>
-    /// <param name="floor">The colour in which the cell lights up. That happens under the hats and balls, and so hides nothing.</param>
+    /// <param name="floor">The colour in which the cell lights up, under the hats and balls.</param>
     public static Template<BoardEffect> Effect(string name, Emitter[] emitters, Color? floor = null)
     {
         Emitter[] tile = floor is { } color ? [Tile(color)] : [];
@@ -35,7 +36,7 @@ internal static class Bursts
 
     /// <summary>One picture that swells as it fades.</summary>
     public static Emitter Ripple(Picture picture, float size, float life) =>
-        Flash(picture, size, life) with { SizeOverLife = new(0.35f, 0.72f, 0.9f, 0.97f, 1), OpacityOverLife = new(1, 1, 0.8f, 0) };
+        Flash(picture, size, life) with { SizeOverLife = Swell, OpacityOverLife = new(1, 1, 0.8f, 0) };
 
     public static Emitter Scatter(Picture picture, int count, Spread size) => new(picture)
     {

@@ -52,12 +52,18 @@ public static class CollectibleTemplates
 
     private static SceneObject BallInBubble(BallTag tag)
     {
+        const float Width = 0.86f;
         var color = BallModels.ColorOf(tag);
-        var skin = new Sprite(BoardArt.Bubble, 0.86f, 0.86f) { Layer = QuadLayer.Ground, Order = BoardOrder.Bubbles, Tint = color };
+        var skin = new Sprite(BoardArt.Bubble, Width, Width)
+        {
+            Layer = QuadLayer.Ground,
+            Order = BoardOrder.Bubbles,
+            Tint = color,
+        };
         var bubble = new SceneObject("Bubble").Facing().At(0, -0.08f, -0.1f).Holding(
             new SceneObject("Skin").With(skin),
             new SceneObject("Ball").Scaled(1.3f).With(new MeshRenderer(BallModels.Of(tag).Value)),
-            BoardProps.Badge("Gleam", BoardArt.BubbleGleam, 0.86f),
+            BoardProps.Badge("Gleam", BoardArt.BubbleGleam, Width),
             BoardProps.Badge("Plus", BoardArt.Plus, 0.29f).At(0.29f, -0.27f));
         var bob = new Track(bubble, phase =>
             Pose.Rest.Moved(0, 0.035f * float.SinPi(2 * phase)).Stretched(0.04f * float.CosPi(2 * phase)));

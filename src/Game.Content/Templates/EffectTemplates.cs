@@ -53,7 +53,7 @@ public static class EffectTemplates
 
     private static Emitter[] Explosion() =>
     [
-        Puffs(5, Color.White) with { Gravity = -3, ColorOverLife = new(Yellow, Palette.Orange, Color.Hex(0xF2E4EE), Color.White) },
+        Puffs(5, Color.White) with { Gravity = -3, ColorOverLife = new(Yellow, Palette.Orange, Color.White, Color.White) },
         Flash(EffectArt.Blast, 1.1f, 0.26f) with { Rotation = (0, 360), Spin = (-90, 90) },
         Sparks(5, Palette.Orange),
     ];
@@ -81,7 +81,7 @@ public static class EffectTemplates
     private static Emitter[] Thaw() =>
     [
         Scatter(EffectArt.Shard, 7, (0.28f, 0.42f)) with { Radius = 0.3f, Speed = (1.5f, 3.2f), Gravity = 10, Drag = 3 },
-        Scatter(ParticleArt.Dot, 5, (0.07f, 0.12f)) with { Direction = (20, 160), Gravity = 12, Drag = 2, Colors = [Palette.Blue] },
+        Scatter(ParticleArt.Dot, 5, (0.07f, 0.12f)) with { Gravity = 12, Drag = 2, Colors = [Palette.Blue] },
     ];
 
     private static Emitter[] IceBlast() =>
@@ -93,7 +93,7 @@ public static class EffectTemplates
     private static Emitter[] Haunt() =>
     [
         Scatter(ParticleArt.Sparkle, 4, (0.18f, 0.28f)) with { Gravity = -4, Colors = [Spectral.Darker(0.2f), Color.White] },
-        Flash(EffectArt.Ghost, 0.52f, 0.48f) with { Direction = 90, Radius = -0.1f, Speed = 0.8f, Rotation = (-12, 12), Spin = (-30, 30) },
+        Flash(EffectArt.Ghost, 0.52f, 0.48f) with { Direction = 90, Radius = -0.1f, Speed = 0.8f, Spin = (-45, 45) },
     ];
 
     private static Emitter Sparks(int count, Color color) =>

@@ -27,7 +27,12 @@ public static class HatPieceTemplate
         var shadow = new SceneObject("Shadow").Holding(BoardProps.Shadow(1.25f, 0.72f).At(0.04f, -0.28f));
 
         var plate = new Sprite(null, 0.53f, 0.325f) { FacesCamera = true, Layer = QuadLayer.Top, Order = BoardOrder.HealthPlate };
-        var number = new WorldLabel("", Digits, 0.24f) { Layer = QuadLayer.Top, Order = BoardOrder.HealthNumber, MaxWidth = 0.46f };
+        var number = new WorldLabel("", Digits, 0.24f)
+        {
+            Layer = QuadLayer.Top,
+            Order = BoardOrder.HealthNumber,
+            MaxWidth = 0.46f,
+        };
         var health = new SceneObject("Health").At(0.21f, -0.38f).With(plate, number);
 
         var puff = new ParticleSystem(EffectTemplates.HatBreak)

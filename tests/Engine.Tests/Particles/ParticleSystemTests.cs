@@ -1,5 +1,6 @@
 using Engine.Graphics;
 using Engine.Particles;
+using Engine.UI;
 
 namespace Engine.Tests.Particles;
 
@@ -55,7 +56,8 @@ public sealed class ParticleSystemTests
     public void Only_unscaled_systems_run_while_the_game_is_paused(bool unscaled, float speed, int expected)
     {
         using var host = new HeadlessHost();
-        var system = new ParticleSystem(new Emitter(null) { Rate = 10, Life = 9 }) { UsesUnscaledTime = unscaled, SimulationSpeed = speed };
+        var fountain = new Emitter(null) { Rate = 10, Life = 9 };
+        var system = new ParticleSystem(fountain) { UsesUnscaledTime = unscaled, SimulationSpeed = speed };
         host.Add(new SceneObject("Fountain").With(system));
         Time.Scale = 0;
 
@@ -63,6 +65,21 @@ public sealed class ParticleSystemTests
         host.Run(1.05f);
 
         Assert.Equal(expected, system.ParticleCount);
+    }
+
+    [Fact]
+    public void On_a_widget_the_particles_are_in_the_canvas_and_not_in_the_world()
+    {
+        using var host = new HeadlessHost();
+        var system = new ParticleSystem(new Emitter(null) { Burst = 1, Direction = 90, Radius = 50, Size = 10 });
+        host.Add(Canvas.Create("Interface").Holding(new Widget("Sparks").Scaled(2).With(system)));
+
+        system.Play();
+
+        var quad = Assert.Single(Canvases.Current.Collect().ToArray());
+        var topRight = Vector2.Transform(quad.Size, quad.Transform);
+        Assert.Equal(Screen.Center + new Vector2(10, 110), Vector2.Round(topRight));
+        Assert.Empty(Quads(system));
     }
 
     private static Quad[] Quads(ParticleSystem system)

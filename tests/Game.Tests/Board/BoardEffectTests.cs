@@ -4,6 +4,7 @@ using Game.Core;
 using Game.Core.Levels;
 using Game.Core.Profile;
 using Harness;
+using static Game.Tests.Board.ShownBoard;
 using Marker = Game.Board.Effects.ConstantBoardEffectsController.EffectType;
 
 namespace Game.Tests.Board;
@@ -87,7 +88,7 @@ public sealed class BoardEffectTests
         }
 
         var counter = game.Find<BoardCoinsCollectionEffect>().FinalPosition.Position;
-        Assert.Equal([counter, counter, counter, counter, counter], game.FindAll<BoardAnimatedCoin>().Select(coin => coin.Owner.Position));
+        Assert.Equal(Enumerable.Repeat(counter, 5), game.FindAll<BoardAnimatedCoin>().Select(coin => coin.Owner.Position));
     }
 
     [Theory]
@@ -106,15 +107,8 @@ public sealed class BoardEffectTests
         Assert.Equal(sound ? 1 : 0, game.Host.Sounds.Count(name => name == "Explosion"));
     }
 
-    private static HeadlessGame InLevel(params string[] rows)
-    {
-        var game = HeadlessGame.Start(Profile.AtLevel(1));
-        game.EnterLevel();
-        game.DrawBoard(rows);
-        return game;
-    }
-
-    private static T[] Playing<T>(HeadlessGame game) where T : Component => [.. game.FindAll<T>().Where(effect => effect.IsRunning)];
+    private static T[] Playing<T>(HeadlessGame game) where T : Component =>
+        [.. game.FindAll<T>().Where(effect => effect.IsRunning)];
 
     // By where the visible markers stand, not by where the controller believes them to be.
     private static CellPosition[] Marked(HeadlessGame game, Marker type)

@@ -3,6 +3,7 @@ using Game.Board.View;
 using Game.Core;
 using Game.Hats;
 using Harness;
+using static Game.Tests.Board.ShownBoard;
 
 namespace Game.Tests.Board;
 
@@ -11,9 +12,7 @@ public sealed class BoardViewTests
     [Fact]
     public void The_pieces_match_the_board_through_real_volleys_and_a_restart_in_mid_move()
     {
-        using var game = HeadlessGame.Start(Profile.AtLevel(1));
-        game.EnterLevel();
-        game.DrawBoard("9 9 9 9 9 9", "1 2 BombBall 1 3 1", "2 IceBall 1 o 1 2");
+        using var game = InLevel("9 9 9 9 9 9", "1 2 BombBall 1 3 1", "2 IceBall 1 o 1 2");
 
         foreach (var x in new[] { -1.5f, 0.5f, -0.5f, 2.4f })
         {
@@ -32,11 +31,9 @@ public sealed class BoardViewTests
     [Fact]
     public void The_first_hat_of_a_new_kind_goes_to_the_character_and_the_second_flies_off_with_its_piece()
     {
-        using var game = HeadlessGame.Start(Profile.AtLevel(1));
-        game.EnterLevel();
-        game.DrawBoard("1 1 5 . . .");
+        using var game = InLevel("1 1 5 . . .");
         var pieces = game.FindAll<BoardHatView>().ToArray();
-        var hats = pieces.Select(piece => piece.Owner.FindAll<Hat>().Single().Owner).ToArray();
+        var hats = pieces.Select(HatOf).ToArray();
         Assert.All(pieces, piece => Assert.True(piece.NewIndicatorEnabled));
 
         game.Resolve<BoardController>().DoDamage(0, 8, 1, EDamageType.Basic);
@@ -52,9 +49,7 @@ public sealed class BoardViewTests
     [Fact]
     public void A_hat_pulses_back_to_its_size_when_hit_and_stands_still_while_frozen()
     {
-        using var game = HeadlessGame.Start(Profile.AtLevel(1));
-        game.EnterLevel();
-        game.DrawBoard("9 . . . . .");
+        using var game = InLevel("9 . . . . .");
         var (board, piece) = (game.Resolve<BoardController>(), game.Find<BoardHatView>());
 
         for (var hit = 0; hit < 3; hit++)
@@ -74,6 +69,8 @@ public sealed class BoardViewTests
         Assert.NotEqual(Vector3.One, piece.HatCointainerShake.LocalScale);
     }
 
+    private static SceneObject HatOf(BoardHatView piece) => piece.Owner.FindAll<Hat>().Single().Owner;
+
     private static void AssertPiecesMatchBoard(HeadlessGame game)
     {
         var board = game.Resolve<BoardController>().Board;
@@ -82,7 +79,7 @@ public sealed class BoardViewTests
             .Select(cell => (Cell: cell, Value: board.GetValue(cell.X, cell.Y)))
             .Select(hat => (hat.Cell, $"{hat.Value.Health}", hat.Value.HatType!, hat.Value.IsFrozen));
         var shown = game.FindAll<BoardHatView>()
-            .Select(piece => (Cell: game.CellOf(piece), piece.Text.Text, piece.Owner.FindAll<Hat>().Single().Owner.Name, piece.IsFrozen))
+            .Select(piece => (Cell: game.CellOf(piece), piece.Text.Text, HatOf(piece).Name, piece.IsFrozen))
             .OrderBy(piece => (piece.Cell.X, piece.Cell.Y));
 
         Assert.NotEmpty(expected);

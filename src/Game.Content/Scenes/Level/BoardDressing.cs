@@ -6,7 +6,7 @@ using Game.Content.Templates;
 
 namespace Game.Content.Scenes.Level;
 
-/// <summary>All that the board shows and plays. The children subscribe to the board in the order in which they stand here.</summary>
+/// <summary>All that the board shows and plays. The children hear of its changes in the order in which they stand.</summary>
 public static class BoardDressing
 {
     private static readonly Vector2 CoinCounterOnScreen = new(52, 1224);

@@ -2,7 +2,7 @@ using Game.Board.Effects;
 
 namespace Game.Board.Collectibles;
 
-/// <summary>Plays an effect where the collectible is picked up. It stands beside the collectible, which shrinks away meanwhile.</summary>
+/// <summary>Plays an effect where the collectible is picked up. It is not a child, since the collectible shrinks away.</summary>
 public sealed class BoardCollectibleBurst : Component
 {
     public required BoardCollectible Collectible { get; init; }

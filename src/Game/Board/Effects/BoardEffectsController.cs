@@ -3,7 +3,7 @@ using Game.Board.Physical;
 
 namespace Game.Board.Effects;
 
-/// <summary>Plays a one-shot effect on each cell that is hit, damaged, frozen or thawed. The effects are pooled by type.</summary>
+/// <summary>Plays a one-shot effect on each cell that is hit, damaged, frozen or thawed. Effects are pooled.</summary>
 public sealed class BoardEffectsController : Component
 {
     [Inject] private readonly PhysicalBoard _physicalBoard = null!;
@@ -27,7 +27,8 @@ public sealed class BoardEffectsController : Component
 
     public IReadOnlyList<Binding> Bindings { get; init; } = [];
 
-    public void PlayEffect(EffectType type, int x, int y) => Get(type).PlayAt(_physicalBoard.GetPhysicalWorldPosition(x, y).AtZ());
+    public void PlayEffect(EffectType type, int x, int y) =>
+        Get(type).PlayAt(_physicalBoard.GetPhysicalWorldPosition(x, y).AtZ());
 
     /// <summary>Plays the effect in the middle of a row.</summary>
     public void PlayEffectAtY(EffectType type, int y)
@@ -55,9 +56,9 @@ public sealed class BoardEffectsController : Component
         foreach (var binding in Bindings)
             _prefabs[binding.EffectType] = binding.Effect;
 
-        _boardController.OnDamageCell.Listen(damage => Play(EffectOfDamage(damage.Type, damage.Update), damage.Update)).AddTo(this);
+        _boardController.OnDamageCell.Listen(hit => Play(EffectOfDamage(hit.Type, hit.Update), hit.Update)).AddTo(this);
         _boardController.OnHitCell.Listen(cell => PlayEffect(EffectType.HatImpact, cell.X, cell.Y)).AddTo(this);
-        _boardController.OnUpdateCell.Listen(update => Play(EffectOfFreezing(update), update)).AddTo(this);
+        _boardController.OnUpdateCell.Listen(update => Play(EffectOfIce(update), update)).AddTo(this);
     }
 
     private static EffectType? EffectOfDamage(EDamageType type, BoardCellUpdate update) => type switch
@@ -71,7 +72,7 @@ public sealed class BoardEffectsController : Component
         _ => null,
     };
 
-    private static EffectType? EffectOfFreezing(BoardCellUpdate update) => (update.PrevValue.IsFrozen, update.NewValue.IsFrozen) switch
+    private static EffectType? EffectOfIce(BoardCellUpdate update) => (update.PrevValue.IsFrozen, update.NewValue.IsFrozen) switch
     {
         (false, true) => EffectType.IceStart,
         (true, false) => EffectType.IceEnd,

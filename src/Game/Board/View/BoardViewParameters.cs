@@ -2,7 +2,7 @@ using GeneralKit.Ranges;
 
 namespace Game.Board.View;
 
-/// <summary>The flight of a piece that is thrown off the board. Heights are measured off the board, from where it stood.</summary>
+/// <summary>The flight of a piece that is thrown off the board. Heights are measured from where it stood.</summary>
 public sealed record BoardViewParameters
 {
     public required FloatRange ThrowAwayTime { get; init; }

@@ -4,8 +4,18 @@ using Harness;
 
 namespace Game.Tests.Board;
 
-internal static class CellLookup
+internal static class ShownBoard
 {
+    /// <summary>The first level with a drawn board, once the pieces of its own board have flown off.</summary>
+    public static HeadlessGame InLevel(params string[] rows)
+    {
+        var game = HeadlessGame.Start(Profile.AtLevel(1));
+        game.EnterLevel();
+        game.DrawBoard(rows);
+        game.Host.Run(1);
+        return game;
+    }
+
     /// <summary>The cell in whose middle the component stands; it fails the test if there is none.</summary>
     public static CellPosition CellOf(this HeadlessGame game, Component component)
     {
