@@ -8,7 +8,7 @@ namespace Game.Content.Widgets;
 public static partial class Ui
 {
     /// <summary>How far the middle of a button's face lies above the middle of its box.</summary>
-    private const float FaceRise = 9;
+    public const float FaceRise = 9;
 
     /// <summary>A button with a key's text, after an icon if it has one.</summary>
     public static Widget Button(string name, string key, Hue hue, Picture? icon = null, float width = 420, float height = 120)

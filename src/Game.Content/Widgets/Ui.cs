@@ -1,3 +1,4 @@
+using Engine.Graphics;
 using Engine.Pictures;
 using Engine.Text;
 using Engine.UI;
@@ -36,8 +37,8 @@ public static partial class Ui
         new Widget("Column").With(LayoutGroup.Column(spacing, Fit.Both)).Holding(children);
 
     /// <summary>Darkens whatever lies behind a dialog, and keeps the pointer from it.</summary>
-    public static Widget Dimmer(float strength = 0.78f) =>
-        new Widget("Dimmer").Stretched().With(new Image { Color = Palette.Ink.Darker(0.35f).WithAlpha(strength) });
+    public static Widget Dimmer(float strength = 0.82f) =>
+        new Widget("Dimmer").Stretched().With(new Image { Color = Color.Hex(0x1C0D4A).WithAlpha(strength) });
 
     /// <summary>An opaque background that covers the screen.</summary>
     public static Widget Backdrop() => new Widget("Backdrop").Stretched().With(new Image(Ornaments.Wallpaper));
@@ -52,6 +53,6 @@ public static partial class Ui
     /// <summary>A framed sheet with its title across the top edge. The room for content begins 95 units below that edge.</summary>
     public static Widget Dialog(string titleKey, Hue hue, float width, float height, params IEnumerable<SceneObject> content) =>
         new Widget("Dialog", width, height).With(new Image(Surfaces.Panel(hue)))
-            .Holding(Title(titleKey, hue, width - 40).Anchored(Anchor.Top, 0, -14))
+            .Holding(Title(titleKey, hue, width + 100).Anchored(Anchor.Top, 0, -18))
             .Holding(content);
 }

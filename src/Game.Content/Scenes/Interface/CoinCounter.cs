@@ -23,7 +23,7 @@ internal static class CoinCounter
     {
         var amount = Ui.Label("Coins", "", TextStyles.Outlined(34), 122, 44).At(22, 0);
         var icon = Ui.Icon(CoinArt.Picture, 72).Anchored(Anchor.TopLeft, 52, -56);
-        var source = new Widget("Combo coins").Anchored(Anchor.Top, ComboDisplay.Place.X, ComboDisplay.Place.Y);
+        var source = new Widget("Combo coins").Anchored(Anchor.Top, 0, -170);
         var canvas = Panels.Canvas(
             Ui.Picture("Wallet", Surfaces.Pill, 190, 54).Anchored(Anchor.TopLeft, 132, -56).Holding(amount), icon, source);
         var punch = new MoneyScaleAnimationUI { Icon = icon.Get<Image>(), Ease = Ease.OutQuad };

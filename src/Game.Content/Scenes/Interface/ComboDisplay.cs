@@ -12,7 +12,7 @@ internal sealed class ComboDisplay
 {
     public ComboDisplay()
     {
-        var caption = Ui.Text("combo", TextStyles.Outlined(30) with { Alignment = Anchor.Right }, 130, 40).At(-122, -4);
+        var caption = Ui.Text("combo", TextStyles.Outlined(32) with { Alignment = Anchor.Right }, 130, 40).At(-122, -4);
         var number = Ui.Label("Hits", "", TextStyles.Golden(56) with { Alignment = Anchor.Left }, 104, 66);
         var view = new ComboView { Combo = number.Get<Label>(), Caption = caption.Get<Label>() };
         var (blaze, stars) = (Blaze(), Stars());
@@ -26,14 +26,11 @@ internal sealed class ComboDisplay
             ColorSecondStage = Palette.Pink,
             StartSimulationSpeedSecondStage = 1.1f,
         };
-        Root = new Widget("Combo").Anchored(Anchor.Top, Place.X, Place.Y).With(view, effect).Holding(
+        Root = new Widget("Combo").Anchored(Anchor.Top, 0, -118).With(view, effect).Holding(
             new Widget("Blaze").With(blaze).Holding(new Widget("Stars").With(stars)),
             number.At(76, 0).Holding(caption));
         Controller = new ComboUIController { ComboView = view, EffectUI = effect, Ease = Ease.OutCubic };
     }
-
-    /// <summary>From the middle of the screen's top edge.</summary>
-    public static Vector2 Place => new(30, -116);
 
     public Widget Root { get; }
 

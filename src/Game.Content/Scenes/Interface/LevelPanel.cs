@@ -26,7 +26,7 @@ internal static class LevelPanel
         };
         var switcher = new GroupUIAnimationSwitcher { Animation = Panels.Fade };
         var intro = Group("Intro", banner, AimHint().Anchored(Anchor.Bottom, 0, 420));
-        var gameplay = Group("Gameplay", LevelName(42, 250).Anchored(Anchor.Top, 36, -52));
+        var gameplay = Group("Gameplay", LevelTag().Anchored(Anchor.Top, 0, -56));
         var combo = new ComboDisplay();
         return new LevelScreen
         {
@@ -39,6 +39,8 @@ internal static class LevelPanel
             GameplayGroup = gameplay,
         }.ShownOn(GameScreen.Level).With(switcher, bannerView, combo.Controller);
     }
+
+    public static Widget LevelTag() => Ui.Picture("Level tag", Surfaces.Pill, 226, 54).Holding(LevelName(34, 196));
 
     public static Widget LevelName(float size, float width)
     {

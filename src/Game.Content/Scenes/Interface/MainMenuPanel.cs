@@ -23,11 +23,11 @@ internal static class MainMenuPanel
         {
             Animation = Panels.Fade,
             Panel = Panels.Canvas(
-                Title().Anchored(Anchor.Top, 0, -196),
+                Title().Anchored(Anchor.Top, 0, -200),
                 settings.Anchored(Anchor.TopRight, -60, -60),
                 ourGames.Anchored(Anchor.TopRight, -156, -60),
                 play.Anchored(Anchor.Bottom, 0, 102),
-                LevelTag().Anchored(Anchor.Bottom, 0, 202),
+                LevelPanel.LevelTag().Anchored(Anchor.Bottom, 0, 202),
                 ourGamesPanel),
             PlayButton = play.Get<Button>(),
             SettingsButton = settings.Get<Button>(),
@@ -37,14 +37,12 @@ internal static class MainMenuPanel
         }.ShownOn(GameScreen.MainMenu);
     }
 
-    private static Widget Title() => Ui.Picture("Logo", Logo.Picture, 480, 224).Shining().Holding(Flourishes.Twinkles(440, 150));
-
-    private static Widget LevelTag() => Ui.Picture("Level tag", Surfaces.Pill, 240, 50).Holding(LevelPanel.LevelName(30, 210));
+    private static Widget Title() => Ui.Picture("Logo", Logo.Picture, 525, 245).Holding(Flourishes.Twinkles(440, 150));
 
     private static Widget OurGamesPanel(Widget close) => new Widget("Our games panel").Stretched().Inactive().Holding(
         Ui.Dimmer(),
         Ui.Dialog(
-            "our_games", Hue.Violet, 620, 700,
+            "our_games", Hue.Violet, 600, 700,
             Ui.Icon(Logo.WindowIcon, 140).At(0, 180),
             Ui.Text("our_games_text", TextStyles.Body, 520, 110).At(0, 44),
             Link("More games", "more_games", Icons.Gamepad, GameData.Links.MoreGames).At(0, -80),

@@ -10,11 +10,11 @@ internal static class MessagePopup
 {
     public static SceneObject Build()
     {
-        var text = Ui.Label("Message", "", TextStyles.Outlined(32) with { Wraps = true }, 560, 92).At(0, 8);
-        var toast = Ui.Picture("Toast", Surfaces.Button(Hue.White), 630, 140).Holding(text);
+        var text = new Widget("Message", 570).With(new Label("", TextStyles.Outlined(36) with { Wraps = true }) { Fit = Fit.Height });
+        var toast = Ui.Picture("Toast", Surfaces.Bubble, 0, 0).With(LayoutGroup.Column(0, Fit.Both).Padded(30, 30)).Holding(text);
         var shadow = new Image(Ornaments.Shade) { Color = Palette.Ink.WithAlpha(0), BlocksPointer = false };
         return Canvas.Create("Message popup", Panels.PopupOrder)
-            .Holding(new Widget("Place").Anchored(Anchor.Top, 0, -200).Holding(new Widget("Shadow", 760, 270).With(shadow), toast))
+            .Holding(new Widget("Place").At(0, 190).Holding(new Widget("Shadow", 760, 270).With(shadow), toast))
             .With(new MessagePopupController
             {
                 Container = toast,

@@ -19,7 +19,7 @@ internal static class NewHatsPanel
         var okText = Ui.SnugLabel("Text", "", TextStyles.Outlined(48), 240);
         var ok = Ui.ButtonWith("OK", Hue.Green, 380, 134, Ui.Row(12, Ui.Icon(Icons.Check, 68), okText));
         var canvas = Panels.Canvas(
-            Ui.Dimmer(0.86f),
+            Ui.Dimmer(0.9f),
             Flourishes.Sunburst(860, Hue.Violet.Light).At(0, 130),
             new Widget("Hat").At(0, 130).PoppingIn(0.1f).Holding(hat, Flourishes.Twinkles(520, 420)),
             Ui.Title("new_hat", Hue.Violet, 640).At(0, 450).SwellingIn(),

@@ -11,7 +11,8 @@ namespace Game.Content.Scenes.Interface;
 internal static class PausePanel
 {
     private const int Columns = 7;
-    private const float SlotSize = 70;
+    private const float SlotSize = 72;
+    private const float Gap = 4;
 
     private static readonly Template<UpgradeSlotView> HeldUpgrade = new(() =>
         UpgradeCards.Slot("Held upgrade", SlotSize).With(new Button()));
@@ -32,8 +33,8 @@ internal static class PausePanel
             TagsDatabase = UpgradeTable.BallTags,
         };
         var dialog = Ui.Dialog(
-            "pause", Hue.Blue, 630, 800,
-            Ui.Text("held_upgrades", TextStyles.Heading, 540, 44).At(0, 284),
+            "pause", Hue.Blue, 604, 780,
+            Ui.Text("held_upgrades", TextStyles.Heading, 540, 44).At(0, 280),
             EmptySlots().At(0, 174),
             slots.At(0, 174),
             Ui.Text("held_upgrades_hint", TextStyles.Body with { Size = 24 }, 540, 32).At(0, 74),
@@ -60,8 +61,8 @@ internal static class PausePanel
 
     private static Widget Captioned(Widget button, string key) => Ui.Captioned(button, key, TextStyles.Body with { Size = 26 });
 
-    private static Widget SlotGrid() => new Widget("Slots", Columns * (SlotSize + 6) - 6, SlotSize * 2 + 6)
-        .With(LayoutGroup.Grid(Columns, new Vector2(6)).Aligned(Anchor.TopLeft));
+    private static Widget SlotGrid() => new Widget("Slots", Columns * (SlotSize + Gap) - Gap, SlotSize * 2 + Gap)
+        .With(LayoutGroup.Grid(Columns, new Vector2(Gap)).Aligned(Anchor.TopLeft));
 
     private static Widget EmptySlots() =>
         SlotGrid().Holding(Enumerable.Range(0, Columns * 2).Select(_ => Ui.Picture("Empty slot", Surfaces.Well, SlotSize, SlotSize)));

@@ -21,7 +21,7 @@ internal static class ResultPanels
         var (amount, doubling, menu) = (Amount(), DoublingButton(), MenuButton());
         var next = Ui.Button("Next level", "next_level", Hue.Green, Icons.Next, 470, 134).Shining().Pulsing(1.03f);
         var canvas = Panels.Canvas([
-            Ui.Dimmer(0.84f),
+            Ui.Dimmer(0.9f),
             Flourishes.Sunburst(800, Hue.Gold.Light).At(0, 205),
             Flourishes.Confetti().At(0, 205),
             .. Headline("win", Hue.Pink, Illustrations.Trophy, "win_text"),
@@ -45,7 +45,7 @@ internal static class ResultPanels
         var (amount, doubling, menu) = (Amount(), DoublingButton(), MenuButton());
         var retry = Ui.Button("Try again", "try_again", Hue.Green, Icons.Restart, 470, 134).Pulsing(1.03f);
         var canvas = Panels.Canvas([
-            Ui.Dimmer(0.84f),
+            Ui.Dimmer(0.9f),
             Flourishes.Sunburst(700, Hue.Blue.Dark).At(0, 205),
             .. Headline("lose", Hue.Blue, Illustrations.Defeat, "lose_text"),
             .. Controls(amount, doubling, menu, retry)]);
@@ -72,7 +72,7 @@ internal static class ResultPanels
 
     private static Widget[] Controls(Widget amount, Widget doubling, Widget menu, Widget onward) =>
     [
-        Ui.Picture("Reward", Surfaces.Well, 400, 104).At(0, -110).PoppingIn(0.25f).Holding(Ui.Row(14, Ui.Icon(CoinArt.Picture, 80), amount)),
+        Ui.Picture("Reward", Surfaces.Pill, 400, 104).At(0, -110).PoppingIn(0.25f).Holding(Ui.Row(14, Ui.Icon(CoinArt.Picture, 80), amount)),
         doubling.At(0, -240).PoppingIn(ButtonDelay),
         Ui.Row(20, menu, onward).At(0, -420).PoppingIn(ButtonDelay),
     ];

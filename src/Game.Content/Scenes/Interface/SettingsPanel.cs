@@ -11,8 +11,6 @@ namespace Game.Content.Scenes.Interface;
 
 internal static class SettingsPanel
 {
-    private static readonly Color Unchosen = Color.White;
-
     /// <summary>Each language under its own name, so that a player who cannot read the current one still finds theirs.</summary>
     private static readonly (string Language, string OwnName, Picture Flag)[] Languages =
     [
@@ -34,7 +32,7 @@ internal static class SettingsPanel
         var privacy = Ui.Button("Privacy policy", "privacy_policy", Hue.Violet, Icons.Shield, 510, 104);
         var popup = LanguagePopup(flag.Get<Image>());
         var dialog = Ui.Dialog(
-            "settings", Hue.Blue, 630, 690,
+            "settings", Hue.Blue, 604, 670,
             Ui.Row(6, Captioned(sound, "sound"), Captioned(music, "music"), Captioned(vibration, "vibration")).At(0, 134),
             language.At(0, -64),
             privacy.At(0, -190));
@@ -78,14 +76,14 @@ internal static class SettingsPanel
         var changers = Array.ConvertAll(Languages, choice => Changer(choice.Language, choice.OwnName, choice.Flag));
         var ok = Ui.Button("OK", "ok", Hue.Green, Icons.Check, 300, 112);
         var dialog = Ui.Dialog(
-            "language", Hue.Violet, 560, 760, Ui.Column(6, changers.Select(changer => changer.Owner)).At(0, 4), ok.At(0, -368));
+            "language", Hue.Blue, 560, 770, Ui.Column(6, changers.Select(changer => changer.Owner)).At(0, 4), ok.At(0, -368));
         return new LanguagePopup
         {
-            Popup = new Widget("Language popup").Stretched().Inactive().Holding(Ui.Dimmer(), dialog.At(0, 80).SwellingIn()),
+            Popup = new Widget("Language popup").Stretched().Inactive().Holding(Ui.Backdrop(), dialog.At(0, 80).SwellingIn()),
             IconCurrentLanguage = currentFlag,
             OkButton = ok.Get<Button>(),
             FocusColor = Color.Hex(0xFFD84D),
-            UnfocusColor = Unchosen,
+            UnfocusColor = Color.White,
             Changers = changers,
         };
     }

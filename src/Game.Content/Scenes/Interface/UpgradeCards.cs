@@ -9,7 +9,7 @@ namespace Game.Content.Scenes.Interface;
 internal static class UpgradeCards
 {
     public const float Width = 230;
-    public const float Height = 530;
+    public const float Height = 520;
 
     public static Template<UpgradeCard> Rare { get; } = new(() => Card(UpgradeRarity.Rare, "rarity_rare", Hue.Blue));
 
@@ -28,16 +28,16 @@ internal static class UpgradeCards
 
     private static Widget Card(UpgradeRarity rarity, string rarityKey, Hue hue)
     {
-        var icon = Ui.Icon(null, 140).Pulsing(1.06f, 1.8f);
+        var icon = Ui.Icon(null, 146).Pulsing(1.06f, 1.8f);
         var title = Ui.Label("Title", "", TextStyles.Heading with { Size = 28, LineSpacing = 1.05f }, 190, 62);
-        var description = Ui.Label("Description", "", TextStyles.Body with { Size = 22, LineSpacing = 1.15f, Alignment = Anchor.Top }, 186, 104);
+        var description = Ui.Label("Description", "", TextStyles.Body with { Size = 23, LineSpacing = 1.12f }, 188, 104);
         var buy = BuyButton($"Buy {rarity}");
         return new Widget($"{rarity} card", Width, Height)
             .Holding(
                 Ui.Text(rarityKey, TextStyles.Outlined(23), 196, 32).Anchored(Anchor.Top, 0, -31),
                 icon.Anchored(Anchor.Top, 0, -122),
                 title.Anchored(Anchor.Top, 0, -245),
-                description.Anchored(Anchor.Top, 0, -334),
+                description.Anchored(Anchor.Top, 0, -328),
                 buy.Owner.At(0, -Height / 2 + 80))
             .With(new Image(Surfaces.Card(hue)), new CanvasGroup(), new UpgradeCard
             {
@@ -53,9 +53,10 @@ internal static class UpgradeCards
         var style = TextStyles.Outlined(32);
         var price = Ui.SnugLabel("Price", "", style, 106);
         var forCoins = Ui.Row(6, Ui.Icon(CoinArt.Picture, 42), price).Inactive();
-        var forAd = Ui.Row(6, Ui.Icon(Icons.Video, 46), Ui.SnugText("watch_ad", style, 102)).Inactive();
+        var forAd = Ui.Picture("For an ad", Surfaces.Button(Hue.Blue), 0, 0).Stretched().Inactive()
+            .Holding(Ui.Row(6, Ui.Icon(Icons.Video, 46), Ui.SnugText("watch_ad", style, 102)).At(0, Ui.FaceRise));
         var forFree = Ui.SnugText("free", style, 150).Inactive();
-        var button = Ui.ButtonWith(name, Hue.Green, 186, 92, forCoins, forAd, forFree);
+        var button = Ui.ButtonWith(name, Hue.Green, 186, 92, forCoins, forFree).Holding(forAd);
         return button.Add(new AdaptiveBuyButton
         {
             BuyButton = button.Get<Button>(),

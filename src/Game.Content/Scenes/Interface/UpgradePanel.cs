@@ -45,7 +45,7 @@ internal static class UpgradePanel
         return new UpgradeScreen
         {
             Animation = Panels.Fade,
-            Panel = Panels.Canvas(Ui.Dimmer(0.84f), chest, bought, ribbon.SwellingIn(), table, start),
+            Panel = Panels.Canvas(Ui.Dimmer(0.9f), chest, bought, ribbon.SwellingIn(), table, start),
             Chest = chest,
             Title = title.Get<Label>(),
             TitleBackground = ribbon.Get<Image>(),
