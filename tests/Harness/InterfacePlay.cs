@@ -24,6 +24,10 @@ public static class InterfacePlay
         game.Settle();
     }
 
+    public static Widget WidgetNamed(this HeadlessGame game, string name) =>
+        game.FindAll<Canvas>().SelectMany(canvas => canvas.Owner.SelfAndDescendants()).OfType<Widget>()
+            .First(widget => widget.Name == name && widget.IsActiveInScene);
+
     public static IEnumerable<Label> ShownLabels(this HeadlessGame game) =>
         game.FindAll<Label>().Where(label => label.IsRunning && label.Text != "" && !IsFadedOut(label.Owner));
 

@@ -24,8 +24,14 @@ public static class UpgradeIcons
     private static Painting Balls(float scale, params Vector2[] places) => new(100, 100, canvas =>
     {
         foreach (var place in places)
-            canvas.Placed(place.X, place.Y, scale, 0, () => Props.Ball(canvas, Hue.Pink));
+            canvas.Placed(place.X, place.Y, scale, 0, () => PaintPlainBall(canvas));
     });
+
+    private static void PaintPlainBall(SKCanvas canvas)
+    {
+        Props.Ball(canvas, Hue.Pink);
+        canvas.Inside(Shapes.Circle(0, 0, 46), () => canvas.Stroke(Shapes.Svg("M-50 24 Q8 20 46 -30"), Color.White, 13));
+    }
 
     private static Painting AimLine(params Vector2[] corners) => new(100, 100, canvas =>
     {

@@ -67,9 +67,11 @@ public sealed class LevelEndTests
         game.DoubleTap("Next level", secondsBetween);
         Assert.Equal((150, 2, GameScreen.UpgradeScreen), (game.Coins, game.Level, game.Screen));
 
+        var balls = game.Resolve<ILevelContext>().AdditionalBalls;
+        var before = balls.Count;
         game.DoubleTap("Buy Rare", secondsBetween);
         Assert.Equal(150 - GameData.Settings.NewLevelSettings.RareUpgradesCostLvl2, game.Coins);
-        Assert.Single(game.Resolve<ILevelContext>().AdditionalBalls);
+        Assert.Equal(before + 1, balls.Count);
     }
 
     [Fact]

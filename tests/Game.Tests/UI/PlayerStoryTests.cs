@@ -14,7 +14,7 @@ public sealed class PlayerStoryTests
     {
         using var game = HeadlessGame.Start();
         Assert.False(game.CanTap("Play"));
-        game.Tap("Mark 30");
+        game.Host.Click(game.WidgetNamed("Mark 30").ScreenRect.Center);
         game.Tap("Apply age");
 
         var hats = WinTheFirstLevel(game);
@@ -61,10 +61,11 @@ public sealed class PlayerStoryTests
     private static void BuyACardAndOpenAChest(HeadlessGame game)
     {
         var balls = game.Resolve<ILevelContext>().AdditionalBalls;
+        var before = balls.Count;
         game.Settle();
         game.Tap("Buy Rare");
         game.Tap("Start");
-        Assert.Single(balls);
+        Assert.Equal(before + 1, balls.Count);
 
         game.DrawBoard("9999 . . C . .");
         game.ThrowAt(0.5f, 8.5f);
@@ -72,7 +73,7 @@ public sealed class PlayerStoryTests
         game.Settle();
         Assert.Contains("Choose your reward", game.Texts());
         game.Tap("Buy Rare");
-        Assert.Equal((2, GameScreen.Level), (balls.Count, game.Screen));
+        Assert.Equal((before + 2, GameScreen.Level), (balls.Count, game.Screen));
     }
 
     private static void ReadATipInThePause(HeadlessGame game)
@@ -91,7 +92,10 @@ public sealed class PlayerStoryTests
     {
         game.PlayUntilRescue();
         game.Tap("Rescue for ad");
-        game.Tap("Get reward");
+
+        // Six quick clicks in a row switch the stand-in to granting its reward without a panel.
+        if (game.Screen == GameScreen.HelpScreen)
+            game.Tap("Get reward");
         game.Host.Run(3);
         Assert.Equal(GameScreen.Level, game.Screen);
 

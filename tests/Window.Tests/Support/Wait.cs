@@ -7,11 +7,11 @@ internal static class Wait
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     /// <summary>Waits for another process to bring something about, however busy the machine is.</summary>
-    public static void Until(Func<bool> condition, Func<string> complaint)
+    public static void Until(Func<bool> condition, Func<string> complaint, TimeSpan? patience = null)
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
         {
-            if (clock.Elapsed > Patience)
+            if (clock.Elapsed > (patience ?? Patience))
                 Assert.Fail(complaint());
         }
     }

@@ -51,7 +51,11 @@ internal static class LevelPanel
     private static Widget Group(string name, params IEnumerable<SceneObject> content) =>
         new Widget(name).Stretched().With(new CanvasGroup { Alpha = 0 }).Holding(content);
 
-    private static Widget AimHint() => Ui.Picture("Aim hint", Surfaces.Pill, 0, 84)
-        .With(LayoutGroup.Row(10, Fit.Width).Padded(26, 0))
-        .Holding(Ui.Icon(Icons.Hand, 60).Pulsing(0.85f, 0.8f), Ui.SnugText("how_to_aim", TextStyles.Outlined(29), 540));
+    private static Widget AimHint() => Ui.Picture("Aim hint", Surfaces.Pill, 0, 124)
+        .With(LayoutGroup.Row(16, Fit.Width).Padded(32, 0))
+        .Holding(
+            Ui.Icon(Icons.Hand, 84).Pulsing(0.85f, 0.8f),
+            Ui.Column(0, HintLine("hold_to_aim"), HintLine("release_to_throw")));
+
+    private static Widget HintLine(string key) => Ui.SnugText(key, TextStyles.Outlined(34), 460);
 }

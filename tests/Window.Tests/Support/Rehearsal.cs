@@ -1,0 +1,38 @@
+using Game.Core;
+using Game.Core.Levels;
+using Harness;
+
+namespace Window.Tests.Support;
+
+/// <summary>Walks the headless game through its screens to learn where their buttons are, so no test has to know the layout.</summary>
+internal sealed class Rehearsal
+{
+    private readonly Dictionary<string, Landmark> _buttons = [];
+
+    public Rehearsal()
+    {
+        using var game = HeadlessGame.Start();
+        AgeMark = game.WidgetNamed("Mark 30").ScreenRect.Center;
+        game.Host.Click(AgeMark);
+        Walk(game, "Apply age", "Play");
+        game.Resolve<IGameScreenService>().GoToScreen(GameScreen.HelpScreen);
+        Walk(game, "Rescue for ad", "Get reward");
+        game.Resolve<ILevelContext>().RegisterNewHatThisLevel(LevelPlay.DrawnHat);
+        game.EndLevel(won: true);
+        Walk(game, "OK", "Next level", "Buy Rare", "Start", "Pause", "Settings", "Language", "German");
+    }
+
+    public Vector2 AgeMark { get; }
+
+    public Landmark this[string button] => _buttons[button];
+
+    private void Walk(HeadlessGame game, params string[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            game.Settle();
+            _buttons[button] = new Landmark(game.WidgetNamed(button));
+            game.Tap(button);
+        }
+    }
+}
