@@ -6,7 +6,7 @@ using Game.Core;
 
 namespace Harness;
 
-/// <summary>Playing a level through the pointer. Points are in the world: the board spans x from -3 to 3 and y from 0 to 9.</summary>
+/// <summary>Playing a level through the pointer, at world points: the board spans x from -3 to 3 and y from 0 to 9.</summary>
 public static class LevelPlay
 {
     public const string EmptyRow = ". . . . . .";
@@ -28,7 +28,7 @@ public static class LevelPlay
         game.Host.Run(SettleSeconds);
     }
 
-    /// <summary>Makes the rows of a <see cref="DrawnMap"/> the whole level, and lets them all onto the top of the board.</summary>
+    /// <summary>Makes the rows of a <see cref="DrawnMap"/> the whole level, and lets them all onto the board.</summary>
     public static void DrawBoard(this HeadlessGame game, params string[] rows) => game.DrawBoardOf([DrawnHat], rows);
 
     public static void DrawBoardOf(this HeadlessGame game, IReadOnlyList<string> hats, params string[] rows)

@@ -24,7 +24,7 @@ internal sealed class PointerRouter
 
     public void Route(PointerInput pointer)
     {
-        var hit = Systems.Count > 0 ? Canvases.Current.HitAt(pointer.Position)?.Owner : null;
+        var hit = Systems.Count > 0 ? Canvases.Current.HitAt(pointer.Position)?.Owner ?? HeldOffScreen(pointer.Position) : null;
         if (!TakesInput(hit))
             hit = null;
 
@@ -70,6 +70,12 @@ internal sealed class PointerRouter
                 Log.Guard((listener, pointer), static delivery => delivery.listener.OnPointer(delivery.pointer));
         }
     }
+
+    // A mouse held down goes on reporting outside the window, and stays with a widget that reaches that far.
+    private Widget? HeldOffScreen(Vector2 point) =>
+        !Screen.Bounds.Contains(point) && _pressed is Widget { IsActiveInScene: true } held && held.ScreenRect.Contains(point)
+            ? held
+            : null;
 
     private void Hover(SceneObject? node)
     {

@@ -9,7 +9,7 @@ using GeneralKit.LayerMasks;
 
 namespace Game.Aiming;
 
-/// <summary>Draws a ball's path from this object to its first contact, and on through each bounce that the run has earned.</summary>
+/// <summary>Draws a ball's path to its first contact, and on through each bounce that the run has earned.</summary>
 public abstract class TrajectoryPreview : Component
 {
     private const float CastLength = 100;

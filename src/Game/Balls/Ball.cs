@@ -45,7 +45,8 @@ public abstract class Ball : Component
     /// <summary>The reaction to a bounce off anything but the bottom line.</summary>
     protected abstract void OnHit(Collision collision);
 
-    protected static PhysicalBoardCollider? HatStruckIn(Collision collision) => collision.Collider.Owner.Find<PhysicalBoardCollider>();
+    protected static PhysicalBoardCollider? HatStruckIn(Collision collision) =>
+        collision.Collider.Owner.Find<PhysicalBoardCollider>();
 
     protected void RaiseDestroy()
     {

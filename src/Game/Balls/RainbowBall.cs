@@ -4,7 +4,7 @@ using Game.Board.Physical;
 
 namespace Game.Balls;
 
-/// <summary>Bursts along the diagonals of the first hat that it meets, and again at the nearest hat left on each of them.</summary>
+/// <summary>Bursts along the diagonals of the first hat that it meets, and again at the nearest hat left on each.</summary>
 public sealed class RainbowBall : Ball
 {
     private static readonly (int X, int Y)[] Diagonals = [(1, 1), (-1, 1), (1, -1), (-1, -1)];
@@ -25,12 +25,14 @@ public sealed class RainbowBall : Ball
     private static PhysicalBoardCollider? NextHat(PhysicalBoardCollider from, int stepX, int stepY)
     {
         var board = from.PhysicalBoard.ColliderBoard;
-        for (var (x, y) = (from.Position.X + stepX, from.Position.Y + stepY); board.ContainsPoint(new(x, y)); x += stepX, y += stepY)
+        for (var at = Next(from.Position); board.ContainsPoint(at); at = Next(at))
         {
-            if (board.GetValue(x, y) is { ColliderActive: true } hat)
+            if (board.GetValue(at.X, at.Y) is { ColliderActive: true } hat)
                 return hat;
         }
 
         return null;
+
+        CellPosition Next(CellPosition cell) => new(cell.X + stepX, cell.Y + stepY);
     }
 }

@@ -1,6 +1,6 @@
 namespace Game.Balls;
 
-/// <summary>A place for a rainbow ball's strike along a ray. The board's damage patterns do that work, so it has no effect.</summary>
+/// <summary>A rainbow strike along a ray. It has no effect: the board's damage patterns do that work.</summary>
 public sealed class RainbowStrike : Component
 {
     [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "An operation of the component.")]

@@ -16,7 +16,8 @@ public sealed class AimTests
     {
         using var game = On(Keeper);
         var slope = MathF.Tan(float.DegreesToRadians(GameData.Settings.GameplaySettings.MinAimAngle));
-        (Vector2 Pointer, Vector2 Aim)[] cases = [(new(1, 3), new(1, 3)), (new(2, 0.1f), new(2, 2 * slope)), (new(-2, -0.5f), new(-2, 2 * slope))];
+        (Vector2 Pointer, Vector2 Aim)[] cases =
+            [(new(1, 3), new(1, 3)), (new(2, 0.1f), new(2, 2 * slope)), (new(-2, -0.5f), new(-2, 2 * slope))];
 
         game.AimAt(0, 5);
         foreach (var (pointer, aim) in cases)
@@ -41,7 +42,6 @@ public sealed class AimTests
 
     [Theory]
     [InlineData("below the character")]
-    [InlineData("off the window")]
     [InlineData("onto a button")]
     [InlineData("under another screen")]
     public void An_aim_is_cancelled_when_it_goes(string where)
@@ -54,12 +54,27 @@ public sealed class AimTests
         if (where == "under another screen")
             game.Resolve<IUpgradeService>().RequestChestUpgrade();
         else
-            game.Host.MoveTo(where switch { "below the character" => new(400, 20), "off the window" => new(730, 600), _ => PauseButton(game) });
+            game.Host.MoveTo(where == "onto a button" ? PauseButton(game) : game.OnScreen(0.5f, -1.6f));
         game.Host.Step();
         Assert.False(game.Find<AimPreview>().LineRenderer.IsRunning);
 
         game.Host.Release();
         Assert.Empty(volleys);
+    }
+
+    [Fact]
+    public void An_aim_that_strays_off_the_window_goes_on_until_it_is_let_go()
+    {
+        using var game = On(Keeper);
+        var volleys = game.Resolve<BallLauncher>().OnFired.Record();
+
+        game.AimAt(1, 5);
+        game.Host.MoveTo(game.OnScreen(6, 3));
+        Assert.Empty(volleys);
+        Assert.Equal(6, game.Resolve<AimController>().Direction.X, 1e-3f);
+
+        game.Host.Release();
+        Assert.Single(volleys);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class BallKindTests
     [InlineData("LightningBallV", BallTag.LightningV, "9 9 9 8 9 9", "9 9 9 8 9 9", "9 9 9 8 9 9", "9 9 9 7 . 9")]
     [InlineData("LightningBall3H", BallTag.Lightning3H, Full, Full, Full, "9 8 8 7 . 9")]
     [InlineData("LightningBall3V", BallTag.Lightning3V, Full, "9 9 9 8 9 9", "9 9 9 8 9 9", "9 9 9 7 . 9")]
-    public void A_ball_picked_up_strikes_with_its_own_pattern_in_the_next_volley(string cell, BallTag tag, params string[] expected)
+    public void A_ball_picked_up_strikes_with_its_own_pattern_next_time(string cell, BallTag tag, params string[] expected)
     {
         using var game = On(Keeper, $". . . {cell} . .");
         game.PlayVolley(0.2f, 7.5f);

@@ -18,7 +18,8 @@ public sealed class BallTests
     public void A_ball_neither_flies_too_flat_nor_stalls(float x, float y, float expectedX, float expectedY)
     {
         using var host = new HeadlessHost();
-        var body = Throw(host, new BasicBall { Tag = BallTag.Basic, DirectionCorrection = true }, new Vector2(30, 40)).Owner.Get<Body>();
+        var ball = Throw(host, new BasicBall { Tag = BallTag.Basic, DirectionCorrection = true }, new Vector2(30, 40));
+        var body = ball.Owner.Get<Body>();
         host.Step(2);
 
         body.Velocity = new Vector2(x, y);
@@ -31,7 +32,8 @@ public sealed class BallTests
     public void A_bottom_line_that_is_a_trigger_lets_each_throw_out_once()
     {
         using var host = new HeadlessHost();
-        host.Add(new SceneObject("Line") { Tag = Tags.BottomLine }.At(0, 1).With(new BoxCollider(new(9, 0.1f)) { IsTrigger = true }));
+        host.Add(new SceneObject("Line") { Tag = Tags.BottomLine }.At(0, 1))
+            .Add(new BoxCollider(new(9, 0.1f)) { IsTrigger = true });
         host.Add(new SceneObject("Wall").At(0, 3).With(new BoxCollider(Vector2.One)));
         var ball = Throw(host, new BasicBall { Tag = BallTag.Basic }, Vector2.UnitY);
         var events = EventsOf(ball);

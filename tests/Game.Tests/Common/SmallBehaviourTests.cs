@@ -79,7 +79,8 @@ public sealed class SmallBehaviourTests
     {
         using var host = new HeadlessHost();
         var jelly = host.Add(new SceneObject("Jelly"));
-        var shaker = host.Add(new SceneObject("Shaker").With(new ConstantShake { Container = jelly, VibrationStrength = 0.2f, Vibrato = 3 }));
+        var shaker = host.Add(new SceneObject("Shaker"));
+        shaker.Add(new ConstantShake { Container = jelly, VibrationStrength = 0.2f, Vibrato = 3 });
         host.Run(12);
         var before = jelly.LocalScale;
         host.Run(0.2f);

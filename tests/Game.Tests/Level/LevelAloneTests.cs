@@ -24,6 +24,19 @@ public sealed class LevelAloneTests
     }
 
     [Fact]
+    public void A_level_run_alone_can_be_played_on_past_the_rescue_offer_to_its_loss()
+    {
+        using var game = HeadlessGame.StartScene("level");
+        game.DrawBoard(LevelStory.Down(0, LevelStory.Keeper));
+
+        game.PlayVolley(0, 5);
+        game.Tap("Back to level");
+        game.Host.Run(5);
+
+        Assert.Equal("Lost", game.Find<TestLevelStatusUI>().StatusText.Text);
+    }
+
+    [Fact]
     public void A_drag_previews_a_shot_away_from_itself()
     {
         using var game = HeadlessGame.StartScene("level");

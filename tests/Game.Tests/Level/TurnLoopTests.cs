@@ -27,6 +27,8 @@ public sealed class TurnLoopTests
         Won,
     }
 
+    public static TheoryData<State> States => [.. Enum.GetValues<State>()];
+
     [Fact]
     public void The_last_hat_wins_only_after_the_volley_and_the_move()
     {
@@ -85,14 +87,12 @@ public sealed class TurnLoopTests
         AssertCollidersMatchHats(game);
     }
 
-    public static TheoryData<State> States => [.. Enum.GetValues<State>()];
-
     [Theory]
     [MemberData(nameof(States))]
     public void A_restart_in_any_state_leaves_one_loop_and_a_clean_board(State state)
     {
         var firstRow = state == State.Won ? "1 . . . . o" : Doom;
-        using var game = On(state switch { State.Won => [firstRow], >= State.RescueOffered => Down(0, firstRow), _ => Down(4, firstRow) });
+        using var game = On(state == State.Won ? [firstRow] : Down(state >= State.RescueOffered ? 0 : 4, firstRow));
         game.Give(BallTag.Basic, 3);
         Reach(game, state);
         var (context, launcher) = (game.Resolve<IGameContext>(), game.Resolve<BallLauncher>());
@@ -136,6 +136,7 @@ public sealed class TurnLoopTests
     private static void AssertCollidersMatchHats(HeadlessGame game)
     {
         var (cells, colliders) = (game.Resolve<BoardController>().Board, game.Resolve<PhysicalBoard>().ColliderBoard);
-        Assert.All(cells.PositionsByRow(), at => Assert.Equal(cells.GetValue(at.X, at.Y).IsHat, colliders.GetValue(at.X, at.Y).ColliderActive));
+        foreach (var (x, y) in cells.PositionsByRow())
+            Assert.Equal(cells.GetValue(x, y).IsHat, colliders.GetValue(x, y).ColliderActive);
     }
 }

@@ -48,7 +48,7 @@ public sealed class MathHelpTests
     {
         foreach (var (a, b) in new[] { (first, second), (second, first) })
         {
-            var meet = MathHelp.HasIntersection2D(new(a[0], a[1]), new(a[2], a[3]), new(b[0], b[1]), new(b[2], b[3]), out var point);
+            var meet = MathHelp.HasIntersection2D(new(a), new(a.AsSpan(2)), new(b), new(b.AsSpan(2)), out var point);
             Assert.Equal(expected is not null, meet);
             AssertNear(expected is null ? Vector2.Zero : new Vector2(expected), point);
         }

@@ -8,7 +8,8 @@ public sealed class MeshHelperTests
     [Fact]
     public void Combined_meshes_keep_their_own_triangles_and_get_fresh_normals()
     {
-        Vertex[] corners = [.. new[] { Vector3.Zero, Vector3.UnitX, Vector3.UnitY }.Select(at => new Vertex(at, default, Color.White))];
+        Vector3[] places = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY];
+        Vertex[] corners = [.. places.Select(at => new Vertex(at, default, Color.White))];
         var (front, back) = (new Mesh(corners, [0, 1, 2]), new Mesh(corners, [0, 2, 1]));
 
         var combined = MeshHelper.CombineMeshes(front, back, front);

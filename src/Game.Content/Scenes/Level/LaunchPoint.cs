@@ -34,7 +34,12 @@ public sealed class LaunchPoint
     private static AimPreview Preview()
     {
         var line = new LineRenderer { Dot = AimArt.Dot, Width = 0.18f, DotSpacing = 0.28f, DotSpeed = 0.7f };
-        var preview = new AimPreview { LayerMask = Walls.Solids(), LineRenderer = line, TargetCircleSize = LevelLayout.BallRadius };
+        var preview = new AimPreview
+        {
+            LayerMask = Walls.Solids(),
+            LineRenderer = line,
+            TargetCircleSize = LevelLayout.BallRadius,
+        };
         new SceneObject("Aim preview").With(preview).Holding(new SceneObject("Line").With(line), EndOf(line));
         return preview;
     }

@@ -22,10 +22,12 @@ public static class LevelScene
     // Under every panel of the interface.
     private const int TouchOrder = -10;
 
-    // About the character's feet. A finger dragged further down cancels the throw.
-    private const float AimAreaBottom = LevelLayout.ThrowLineY - 0.75f;
+    // Just under the character's feet. A finger dragged further down cancels the throw.
+    private const float AimAreaBottom = LevelLayout.ThrowLineY - 0.6f;
 
     public static Scene Scene { get; } = new("level", Build);
+
+    private static IEnumerable<GameScreen> AllButTheMenu => Enum.GetValues<GameScreen>().Except([GameScreen.MainMenu]);
 
     private static SceneObject Build()
     {
@@ -51,7 +53,7 @@ public static class LevelScene
         };
 
         return new SceneObject("Level").With(installer, camera).Holding(
-            ShownOn(Enum.GetValues<GameScreen>().Except([GameScreen.MainMenu]), LevelLayout.CameraRig(camera.Camera), Environments.Build()),
+            ShownOn(AllButTheMenu, LevelLayout.CameraRig(camera.Camera), Environments.Build()),
             ShownOn([GameScreen.Level], touchPanel.Owner, aimArea.Owner),
             Walls.Build(),
             Board(board),
@@ -68,11 +70,12 @@ public static class LevelScene
         new SceneObject("Coin collection").With(new BoardCoinsCollectionController()),
         BoardDressing.Build());
 
-    private static SceneObject ShownOn(IEnumerable<GameScreen> screens, params SceneObject[] objects) => new SceneObject("Screen switch")
-        .With(new GameScreenSceneController { GameScreens = [.. screens], Objects = objects })
-        .Holding(objects.Select(node => node.Inactive()));
+    private static SceneObject ShownOn(IEnumerable<GameScreen> screens, params SceneObject[] objects) =>
+        new SceneObject("Screen switch")
+            .With(new GameScreenSceneController { GameScreens = [.. screens], Objects = objects })
+            .Holding(objects.Select(node => node.Inactive()));
 
-    // Far larger than the screen: leaving the panel counts as letting go, and a mouse that strays off the window must not throw.
+    // Far larger than the screen: leaving the panel counts as letting go, and a mouse that strays off the window still aims.
     private static TouchPanel TouchPanel()
     {
         var surface = new Widget("Touch surface", 10 * Screen.Width, 10 * Screen.Height).With(new Image { Color = Color.Clear });

@@ -6,6 +6,7 @@ using Game.Common;
 using Game.Content.Pictures;
 using Game.Content.Widgets;
 using Game.Debugging;
+using Game.UI.Navigation;
 
 namespace Game.Content.Scenes.Level;
 
@@ -18,17 +19,30 @@ public static class LevelTestObjects
     private static Widget Overlay()
     {
         var status = Ui.Label("Status", "", TextStyles.Golden(80), 600, 110);
-        var destroy = Ui.ButtonWith("Destroy bottom lines", Hue.Red, 380, 84,
-            Ui.Label("Caption", "Destroy bottom lines", TextStyles.Outlined(28), 340, 40));
+        var destroy = DebugButton("Destroy bottom lines", Hue.Red, 380);
+
+        // A chest and the rescue offer pause the game behind screens that are not loaded here.
+        var back = DebugButton("Back to level", Hue.Blue, 280);
         return Canvas.Create("Debug overlay").Holding(
             status.With(new TestLevelStatusUI { StatusText = status.Get<Label>() }),
-            destroy.Anchored(Anchor.Top, 0, -60).With(new TestDestroyBottomLinesUI { DestroyButton = destroy.Get<Button>() }));
+            Ui.Row(
+                16,
+                destroy.With(new TestDestroyBottomLinesUI { DestroyButton = destroy.Get<Button>() }),
+                back.With(new BackButton { Button = back.Get<Button>() })).Anchored(Anchor.Top, 0, -60));
     }
+
+    private static Widget DebugButton(string caption, Hue hue, float width) =>
+        Ui.ButtonWith(caption, hue, width, 84, Ui.Label("Caption", caption, TextStyles.Outlined(28), width - 40, 40));
 
     private static SceneObject SlingPreview(LaunchPoint launchPoint)
     {
         var line = new LineRenderer { Width = 0.05f, Color = Palette.Violet };
-        var preview = new DragPreview { LayerMask = Walls.Solids(), LineRenderer = line, TargetCircleSize = LevelLayout.BallRadius };
+        var preview = new DragPreview
+        {
+            LayerMask = Walls.Solids(),
+            LineRenderer = line,
+            TargetCircleSize = LevelLayout.BallRadius,
+        };
         return new SceneObject("Sling")
             .With(new FollowTransform { Target = launchPoint.Root })
             .With(new DragPreviewController { DragPreview = preview, BallLauncher = launchPoint.Launcher })

@@ -5,7 +5,7 @@ using Game.Db;
 
 namespace Game.Board.Collectibles;
 
-/// <summary>Keeps a collectible on every ball cell and chest cell, and has the board clear the cell when a ball takes it.</summary>
+/// <summary>Keeps a collectible on every ball and chest cell, and has the board clear the cell when a ball takes it.</summary>
 public sealed class BoardCollectibleMap : Component
 {
     [Inject] private readonly BoardController _boardController = null!;

@@ -50,7 +50,10 @@ public sealed class CollectibleUpgradeChest : BoardCollectible
         AnnounceCollected();
         _animation?.Kill(complete: true);
         Animator.Play(OpenState);
-        _animation = new Sequence().AppendInterval(OpenAnimationTime).Append(Owner.ScaleTo(0, ScaleDownTime)).OnComplete(Owner.Destroy);
+        _animation = new Sequence()
+            .AppendInterval(OpenAnimationTime)
+            .Append(Owner.ScaleTo(0, ScaleDownTime))
+            .OnComplete(Owner.Destroy);
         Flow.Start(DelayedAction());
     }
 

@@ -46,5 +46,6 @@ public sealed class PhysicalBoardBoundsPreview : Component
     }
 
     private void Draw(Color color, params Vector3[] points) =>
-        Owner.Add(new LineRenderer { UseWorldSpace = true, Width = LineWidth, Color = color, Layer = QuadLayer.Top }).Points.AddRange(points);
+        Owner.Add(new LineRenderer { UseWorldSpace = true, Width = LineWidth, Color = color, Layer = QuadLayer.Top })
+            .Points.AddRange(points);
 }
