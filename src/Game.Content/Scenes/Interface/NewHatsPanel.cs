@@ -15,13 +15,14 @@ internal static class NewHatsPanel
     public static SceneObject Build()
     {
         var hat = Ui.Icon(null, 400).Pulsing(1.06f, 1.8f);
+        var showcase = new Widget("Hat").PoppingIn().Holding(hat, Flourishes.Twinkles(520, 420));
         var name = Ui.Label("Hat name", "", TextStyles.Golden(68), 640, 84);
         var okText = Ui.SnugLabel("Text", "", TextStyles.Outlined(48), 240);
         var ok = Ui.ButtonWith("OK", Hue.Green, 380, 134, Ui.Row(12, Ui.Icon(Icons.Check, 68), okText));
         var canvas = Panels.Canvas(
             Ui.Dimmer(0.9f),
             Flourishes.Sunburst(860, Hue.Violet.Light).At(0, 130),
-            new Widget("Hat").At(0, 130).PoppingIn(0.1f).Holding(hat, Flourishes.Twinkles(520, 420)),
+            showcase.At(0, 130),
             Ui.Title("new_hat", Hue.Violet, 640).At(0, 450).SwellingIn(),
             name.At(0, -150),
             Ui.Text("new_hat_text", TextStyles.Outlined(32), 640, 42).At(0, -226),
@@ -33,6 +34,7 @@ internal static class NewHatsPanel
             OkButton = ok.Get<Button>(),
             OkTextButton = okText.Get<Label>(),
             Hat = hat.Get<Image>(),
+            HatEntrance = showcase.Get<PopInAnimation>(),
             HatName = name.Get<Label>(),
         };
         return new NewHatsScreen

@@ -74,7 +74,8 @@ internal static class ResultPanels
     [
         Ui.Picture("Reward", Surfaces.Pill, 400, 104).At(0, -110).PoppingIn(0.25f).Holding(Ui.Row(14, Ui.Icon(CoinArt.Picture, 80), amount)),
         doubling.At(0, -240).PoppingIn(ButtonDelay),
-        Ui.Row(20, menu, onward).At(0, -420).PoppingIn(ButtonDelay),
+        menu.At(-245, -420).PoppingIn(ButtonDelay),
+        new Widget("Onward").At(72, -420).PoppingIn(ButtonDelay).Holding(onward),
     ];
 
     private static Widget Amount() => Ui.SnugLabel("Amount", "", TextStyles.Golden(64), 270);

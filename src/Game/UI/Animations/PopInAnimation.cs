@@ -13,11 +13,14 @@ public sealed class PopInAnimation : Component
 
     public float Delay { get; init; }
 
-    protected override void Enable()
+    public void Play()
     {
+        _animation?.Kill();
         Owner.LocalScale = new Vector3(StartScale);
         _animation = new Sequence().Insert(Delay, Owner.ScaleTo(1, Duration).WithEase(Ease.OutBack)).Unscaled();
     }
+
+    protected override void Enable() => Play();
 
     protected override void Disable() => _animation?.Kill();
 }

@@ -3,6 +3,7 @@ using Engine.UI;
 using Game.Core;
 using Game.Core.Levels;
 using Game.Db;
+using Game.UI.Animations;
 
 namespace Game.UI.LevelEnd;
 
@@ -23,6 +24,8 @@ public sealed class NewHatsUIController : Component
     public required Label OkTextButton { get; init; }
 
     public required Image Hat { get; init; }
+
+    public required PopInAnimation HatEntrance { get; init; }
 
     public required Label HatName { get; init; }
 
@@ -60,6 +63,7 @@ public sealed class NewHatsUIController : Component
     {
         var key = _hatNames[_newHatsCount];
         Hat.Picture = HatUIDatabase.GetData(key);
+        HatEntrance.Play();
         HatName.Text = key;
         _newHatsCount--;
     }
