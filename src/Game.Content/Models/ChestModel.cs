@@ -20,14 +20,26 @@ public static class ChestModel
         Box(Width, Height, Depth).At(0, Height / 2).Faded(Wood.Darker(0.25f), Wood),
         Gilded(Box(0.1f, Height, Depth + 0.04f, 0.015f).At(StrapX, Height / 2 - 0.01f).Paired()),
         Gilded(Box(Width + 0.04f, 0.06f, Depth + 0.05f, 0.015f).At(0, Height - 0.02f)),
-        Dome(0.28f, 0.1f, 10).Scaled(1, 1, 0.65f).At(0, Height).Painted(Color.Hex(0xFFF08A)).Glossy().Unlined()));
+        Lining().At(0, Height + 0.005f),
+        Treasure().At(0, Height + 0.03f)));
 
     public static Lazy<Mesh> Lid { get; } = MeshBuilder.Lazy(() => Group(
         Vault(Depth / 2, Width).Painted(Wood.Lighter(0.08f)),
         Gilded(Vault(Depth / 2 + 0.025f, 0.1f).At(StrapX, 0).Paired()),
+        Lining().At(0, -0.005f),
         Lock().At(0, 0, -Depth / 2 - 0.04f)).At(0, 0.02f, -Depth / 2));
 
     private static Shape Gilded(Shape shape) => shape.Painted(Palette.Gold).Glossy();
+
+    private static Shape Lining() => Box(Width - 0.08f, 0.02f, Depth - 0.08f, 0.01f).Painted(Color.Hex(0x9C2350)).Unlined();
+
+    private static Shape Treasure() => Group(
+        Gilded(Dome(0.22f, 0.08f, 10).Scaled(1, 1, 0.6f)),
+        Gem(Palette.Pink).At(-0.13f, 0.05f, -0.05f),
+        Gem(Palette.Green).At(0.14f, 0.05f, -0.03f),
+        Gem(Palette.Blue).At(0, 0.1f, 0.02f));
+
+    private static Shape Gem(Color color) => Sphere(0.06f, 6).Painted(color).Glossy();
 
     // Half a barrel, lying along x.
     private static Shape Vault(float radius, float length) => Cylinder(radius, length, 12, 0.015f)
