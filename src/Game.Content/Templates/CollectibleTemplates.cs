@@ -115,7 +115,7 @@ public static class CollectibleTemplates
     [
         Bursts.Ripple(ParticleArt.Ring, 1.6f, 0.3f) with { Colors = [color] },
         Bursts.Scatter(ParticleArt.Dot, 10, (0.11f, 0.18f)) with { Radius = 0.4f, Colors = [color, color.Lighter(0.5f)] },
-        Bursts.Flash(BoardArt.Plus, 0.46f, 0.8f) with { Direction = 90, Speed = 3, Drag = 4 },
+        Bursts.Flash(BoardArt.Plus, 0.5f, 0.65f) with { Direction = 90, Speed = 1.2f, Drag = 4 },
     ];
 
     private static Emitter[] Treasure() =>
