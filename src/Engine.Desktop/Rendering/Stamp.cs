@@ -9,8 +9,11 @@ namespace Engine.Desktop.Rendering;
 /// <param name="IsCropped">The edge of the view cut some of it off.</param>
 internal readonly record struct Stamp(Model Taken, PixelRect Area, float Near, float Far, bool IsCropped)
 {
-    // Clear pixels round the picture, so that filtering never reaches a neighbour on the sheet.
+    // Clear pixels round the picture, so that its edge fades out wherever it is put.
     private const float Margin = 1.5f;
+
+    // The quad stops this many pixels short of its cell, on whose very edge the filter would mix in what lies outside.
+    private const float Inset = 0.3f;
 
     private const float SameDirection = 0.999998f;
     private const float SameTilt = 0.01f;
@@ -77,7 +80,8 @@ internal readonly record struct Stamp(Model Taken, PixelRect Area, float Near, f
         var stretch = change.Z.Length();
         var depths = new Vector2(View.DepthAt(now + (Near - then) * stretch), View.DepthAt(now + (Far - then) * stretch));
 
-        ReadOnlySpan<Vector2> places = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
+        var (low, high) = (new Vector2(Inset) / Area.Size, Vector2.One - new Vector2(Inset) / Area.Size);
+        ReadOnlySpan<Vector2> places = [low, new(high.X, low.Y), high, new(low.X, high.Y)];
         Span<QuadVertex> corners = stackalloc QuadVertex[places.Length];
         for (var i = 0; i < corners.Length; i++)
         {
