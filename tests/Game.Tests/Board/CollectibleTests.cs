@@ -2,6 +2,7 @@ using Game.Balls;
 using Game.Board.Collectibles;
 using Game.Core;
 using Game.Core.Levels;
+using Game.Core.Profile;
 using Game.UI.Upgrades;
 using Harness;
 using static Game.Tests.Level.LevelStory;
@@ -70,10 +71,11 @@ public sealed class CollectibleTests
     [Theory]
     [InlineData(GameScreen.Level, ". . 9 9 . .", ". . C . . .")]
     [InlineData(GameScreen.LoseScreen, ". . 9 9 . .", ". . C . . 9")]
-    [InlineData(GameScreen.NewHatsScreen, ". . 1 . . .", ". . C . . .")]
+    [InlineData(GameScreen.WinScreen, ". . 1 . . .", ". . C . . .")]
     public void A_chest_still_opening_at_a_restart_a_loss_or_a_win_offers_nothing(GameScreen ending, string above, string bottom)
     {
         using var game = On([.. Down(1, above, top: LevelPlay.EmptyRow), bottom]);
+        game.Resolve<HatCollection>().UpdateSaveableData(LevelPlay.DrawnHat, 1, save: true);
         var offers = game.Resolve<IUpgradeService>().OnCallChest.Record();
         OpenChest(game, -0.05f, 1);
 
