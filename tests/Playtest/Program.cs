@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using Playtest.Bots;
+using Harness.Bots;
 
 namespace Playtest;
 

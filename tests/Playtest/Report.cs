@@ -1,4 +1,5 @@
 using GeneralKit.Ranges;
+using Harness.Bots;
 
 namespace Playtest;
 

@@ -1,3 +1,5 @@
+using Harness.Bots;
+
 namespace Playtest;
 
 internal sealed record Results(IReadOnlyList<Attempt> Careless, IReadOnlyList<Attempt> Careful);

@@ -1,3 +1,5 @@
+using Harness.Bots;
+
 namespace Playtest;
 
 internal static class Statistics

@@ -1,3 +1,5 @@
+using Harness.Bots;
+
 namespace Playtest;
 
 /// <summary>What a fair game looks like. A target whose levels were not played is left out.</summary>

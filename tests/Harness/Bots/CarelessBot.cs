@@ -1,10 +1,9 @@
 using Game.UI.Upgrades;
-using Harness;
 
-namespace Playtest.Bots;
+namespace Harness.Bots;
 
 /// <summary>Aims at random, buys nothing and tries each level once.</summary>
-internal sealed class CarelessBot(int seed) : Bot(seed)
+public sealed class CarelessBot(int seed) : Bot(seed)
 {
     public override int TriesPerLevel => 1;
 

@@ -1,8 +1,7 @@
-using Harness;
 
-namespace Playtest;
+namespace Harness.Bots;
 
-internal static class Interstitials
+public static class Interstitials
 {
     private const string CloseButton = "Close ad";
     private const float GlanceSeconds = 0.2f;

@@ -4,7 +4,7 @@ using Game.Board.Physical;
 using Game.Common;
 using Game.Content.Scenes.Level;
 
-namespace Playtest.Bots;
+namespace Harness.Bots;
 
 /// <summary>
 /// Sizes up a throw as a person would: it follows one ball for a few bounces over the board as it stands, and likes low hats,

@@ -2,12 +2,11 @@ using Game.Balls;
 using Game.Board;
 using Game.Db.Upgrades;
 using Game.UI.Upgrades;
-using Harness;
 
-namespace Playtest.Bots;
+namespace Harness.Bots;
 
 /// <summary>Weighs a handful of aims, throws the best with an unsteady hand, and saves up for a rescue.</summary>
-internal sealed class CarefulBot(int seed) : Bot(seed)
+public sealed class CarefulBot(int seed) : Bot(seed)
 {
     private const int AimsConsidered = 20;
     private const float TremorDegrees = 2;

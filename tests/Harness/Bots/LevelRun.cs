@@ -5,10 +5,8 @@ using Game.Core.Levels;
 using Game.Core.Payments;
 using Game.Db;
 using Game.UI.Upgrades;
-using Harness;
-using Playtest.Bots;
 
-namespace Playtest;
+namespace Harness.Bots;
 
 /// <summary>Carries out a bot's decisions with the pointer, from the start of a level to its win or lose screen.</summary>
 internal sealed class LevelRun(HeadlessGame game, Bot bot)

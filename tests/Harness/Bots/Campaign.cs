@@ -1,30 +1,35 @@
 using Game.Core.Levels;
 using GeneralKit.Ranges;
-using Harness;
-using Playtest.Bots;
 
-namespace Playtest;
+namespace Harness.Bots;
 
 /// <summary>One player's way through the game, starting with an empty wallet that the levels then fill and drain.</summary>
-internal static class Campaign
+public static class Campaign
 {
     public static List<Attempt> Play(Bot bot, IntRange levels)
     {
         using var game = HeadlessGame.Start(Profile.AtLevel(levels.Min), bot.Seed);
-        List<Attempt> attempts = [];
+        return [.. Play(game, bot, levels.Max)];
+    }
+
+    /// <summary>Plays on from the main menu, and hands over each attempt while its result is on the screen.</summary>
+    public static IEnumerable<Attempt> Play(HeadlessGame game, Bot bot, int lastLevel)
+    {
         game.TapPastAds("Play");
-        while (game.Level <= levels.Max)
+        for (var losses = 0; game.Level <= lastLevel; game.Host.Sounds.Clear())
         {
             var attempt = new LevelRun(game, bot).Play();
-            attempts.Add(attempt);
+            yield return attempt;
 
+            losses = attempt.Won ? 0 : losses + 1;
             // A player who is stuck is moved on, so that the later levels get their tries too.
-            if (!attempt.Won && attempts.On(attempt.Level).Count >= bot.TriesPerLevel)
+            if (losses == bot.TriesPerLevel)
+            {
                 game.Resolve<ILevelController>().ConfirmNextLevel();
-            game.TapPastAds(attempt.Won ? "Next level" : "Try again");
-            game.Host.Sounds.Clear();
-        }
+                losses = 0;
+            }
 
-        return attempts;
+            game.TapPastAds(attempt.Won ? "Next level" : "Try again");
+        }
     }
 }

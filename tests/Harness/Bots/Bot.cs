@@ -1,11 +1,10 @@
 using Game.Content.Data;
 using Game.UI.Upgrades;
-using Harness;
 
-namespace Playtest.Bots;
+namespace Harness.Bots;
 
 /// <summary>A player's decisions. No bot watches an advertisement.</summary>
-internal abstract class Bot(int seed)
+public abstract class Bot(int seed)
 {
     public int Seed => seed;
 
