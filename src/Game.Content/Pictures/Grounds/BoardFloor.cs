@@ -23,8 +23,15 @@ internal sealed record BoardFloor(Color Light, Color Dark, Color Grout)
     public static bool Hides(Vector2 point) =>
         new Rect(Left + 0.3f, 0.3f, LevelLayout.Columns - 0.6f, LevelLayout.Rows - 0.6f).Contains(point);
 
-    public void Paint(SKCanvas canvas)
+    /// <summary>Paints the ground, sparing the larger part of it that the floor would hide, and then the floor.</summary>
+    public void PaintOver(SKCanvas canvas, Action<SKCanvas> paintGround)
     {
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(Left, 0, LevelLayout.Columns, LevelLayout.Rows), SKClipOperation.Difference);
+        paintGround(canvas);
+        canvas.Vignette();
+        canvas.Restore();
+
         PaintSlab(canvas);
         for (var row = 0; row < LevelLayout.Rows; row++)
             (row == 0 ? LastRow with { Corner = Corner, Emblem = Emblem } : this).PaintRow(canvas, row);

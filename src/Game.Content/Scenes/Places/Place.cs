@@ -68,12 +68,7 @@ internal sealed record Place(Action<SKCanvas> PaintGround, BoardFloor Floor, Sha
 
     private SceneObject PaintedGround()
     {
-        var picture = Ground.Painting(Ground.Area, canvas =>
-        {
-            PaintGround(canvas);
-            canvas.Vignette();
-            Floor.Paint(canvas);
-        });
+        var picture = Ground.Painting(Ground.Area, canvas => Floor.PaintOver(canvas, PaintGround));
         return new SceneObject("Ground").At(Ground.Area.Center.X, Ground.Area.Center.Y, LevelLayout.GroundZ)
             .With(new Sprite(picture, Ground.Area.Width, Ground.Area.Height) { Layer = QuadLayer.Ground });
     }
