@@ -25,9 +25,11 @@ public static class LevelScene
     // Just under the character's feet. A finger dragged further down cancels the throw.
     private const float AimAreaBottom = LevelLayout.ThrowLineY - 0.6f;
 
-    public static Scene Scene { get; } = new("level", Build);
+    // Not the settings: they cover everything, and opened from the menu they would fade in over a glimpse of the level.
+    private static readonly GameScreen[] ScreensInSight =
+        [.. Enum.GetValues<GameScreen>().Except([GameScreen.MainMenu, GameScreen.SettingsScreen])];
 
-    private static IEnumerable<GameScreen> AllButTheMenu => Enum.GetValues<GameScreen>().Except([GameScreen.MainMenu]);
+    public static Scene Scene { get; } = new("level", Build);
 
     private static SceneObject Build()
     {
@@ -53,7 +55,7 @@ public static class LevelScene
         };
 
         return new SceneObject("Level").With(installer, camera).Holding(
-            ShownOn(AllButTheMenu, LevelLayout.CameraRig(camera.Camera), Environments.Build()),
+            ShownOn(ScreensInSight, LevelLayout.CameraRig(camera.Camera), Environments.Build()),
             ShownOn([GameScreen.Level], touchPanel.Owner, aimArea.Owner),
             Walls.Build(),
             Board(board),
