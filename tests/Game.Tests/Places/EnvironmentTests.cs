@@ -22,8 +22,7 @@ public sealed class EnvironmentTests
 
         foreach (var type in Enum.GetValues<LevelType>().Where(type => type != default).Reverse())
         {
-            var level = Enumerable.Range(1, 100).First(level => GameData.Settings.NewLevelSettings.GetLevelType(level) == type);
-            game.Resolve<ILevelController>().GoToLevel(level);
+            game.Resolve<ILevelController>().GoToLevel(FirstLevelIn(type));
 
             var shown = Assert.Single(places, place => place.Environment.IsActiveInScene);
             Assert.Equal(type, shown.LevelType);
@@ -34,7 +33,7 @@ public sealed class EnvironmentTests
     }
 
     [Fact]
-    public void One_camera_runs_on_every_screen_and_the_light_stays_until_another_screen_sets_its_own()
+    public void The_camera_follows_the_screen_and_the_light_stays_until_another_screen_sets_its_own()
     {
         using var game = HeadlessGame.Start(Profile.AtLevel(1));
         var lights = game.FindAll<LightSettingsSetup>().ToDictionary(light => light.Screen, light => light.AmbientLight);
@@ -55,6 +54,31 @@ public sealed class EnvironmentTests
             Assert.Equal(lights[light], Lighting.Current.Ambient);
         }
     }
+
+    [Fact]
+    public void Hiding_and_showing_the_level_does_not_pile_up_draws_of_a_material()
+    {
+        Assert.Equal(DrawsForANewPlace(timesHidden: 0), DrawsForANewPlace(timesHidden: 3));
+
+        static int DrawsForANewPlace(int timesHidden)
+        {
+            const long Seed = 5;
+            using var game = HeadlessGame.Start(Profile.AtLevel(1), Seed);
+            game.EnterLevel();
+            var flags = game.Find<MaterialEnvironmentController>().Owner;
+            for (var i = 0; i < timesHidden * 2; i++)
+                flags.Active = !flags.Active;
+
+            var draws = new RandomSource(Seed);
+            List<float> sequence = [.. Enumerable.Range(0, 20_000).Select(_ => draws.Range(0f, 1f))];
+            var before = sequence.IndexOf(Chance.Range(0f, 1f));
+            game.Resolve<ILevelController>().GoToLevel(FirstLevelIn(LevelType.Snow));
+            return sequence.IndexOf(Chance.Range(0f, 1f), before) - before;
+        }
+    }
+
+    private static int FirstLevelIn(LevelType type) =>
+        Enumerable.Range(1, 100).First(level => GameData.Settings.NewLevelSettings.GetLevelType(level) == type);
 
     // The headless host paints nothing by itself, and a gap in a ground would show the void behind it.
     private static void AssertCoversWhatItIsShownOn(Sprite ground)

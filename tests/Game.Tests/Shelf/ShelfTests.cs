@@ -53,6 +53,15 @@ public sealed class ShelfTests
     }
 
     [Fact]
+    public void A_last_page_that_is_not_full_leaves_slots_empty()
+    {
+        using var game = HeadlessGame.StartScene("menu");
+        ((IList<SceneObject>)game.Find<ShelfManager>().HatPositions).RemoveAt(PageSize - 1);
+        game.Tap("Previous page");
+        Assert.Equal(HatList[^3..], Page(game));
+    }
+
+    [Fact]
     public void Each_owned_hat_is_put_on_by_a_tap_and_is_still_worn_after_a_restart()
     {
         using var game = Start(HatList);

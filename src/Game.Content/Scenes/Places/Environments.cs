@@ -12,6 +12,9 @@ public static class Environments
 {
     private static readonly Color Daylight = new(0.68f, 0.64f, 0.87f);
 
+    // Most levels open on their upgrade cards; a change of light after those would have the whole place drawn a second time.
+    private static readonly GameScreen[] FirstScreens = [GameScreen.Level, GameScreen.UpgradeScreen];
+
     public static SceneObject Build()
     {
         LevelEnvironmentController.Binding[] places =
@@ -25,7 +28,7 @@ public static class Environments
 
         return new SceneObject("Environments")
             .With(new LevelEnvironmentController { Bindings = places })
-            .With(new LightSettingsSetup { Screen = GameScreen.Level, AmbientLight = Daylight })
+            .With(FirstScreens.Select(screen => new LightSettingsSetup { Screen = screen, AmbientLight = Daylight }))
             .Holding(places.Select(place => place.Environment))
             .Holding(CornerFlags());
     }
