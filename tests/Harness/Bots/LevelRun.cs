@@ -1,3 +1,4 @@
+using Engine.Flows;
 using Game.Balls;
 using Game.Content.Scenes.Level;
 using Game.Core;
@@ -13,6 +14,7 @@ internal sealed class LevelRun(HeadlessGame game, Bot bot)
 {
     private const float StuckAfterSeconds = 1800;
     private const float AimingSeconds = 0.3f;
+    private const float ReadingSeconds = 0.7f;
 
     private readonly BallLauncher _launcher = game.Resolve<BallLauncher>();
     private readonly IReadOnlyReactiveProperty<GameScreen> _screen = game.Resolve<IGameScreenService>().CurrentScreen;
@@ -76,9 +78,8 @@ internal sealed class LevelRun(HeadlessGame game, Bot bot)
 
     private void ChooseCard()
     {
-        // A card shows its true price only once it has started.
         game.Host.RunUntil(() => game.FindAll<UpgradeCard>().Any());
-        game.Host.Step();
+        game.Host.Run(ReadingSeconds);
         var cards = game.FindAll<UpgradeCard>().ToList();
 
         if (game.Resolve<IUpgradeService>().UpgradeMode.Value == EUpgradeMode.Chest)
@@ -93,5 +94,11 @@ internal sealed class LevelRun(HeadlessGame game, Bot bot)
         game.TapPastAds("Start");
     }
 
-    private void Buy(UpgradeCard card) => game.TapPastAds($"Buy {card.Upgrade.Rarity}");
+    private void Buy(UpgradeCard card)
+    {
+        var bought = card.OnBought.NextValue();
+        game.TapPastAds($"Buy {card.Upgrade.Rarity}");
+        if (!bought.IsCompleted)
+            throw new InvalidOperationException($"Seed {bot.Seed} could not buy {card.Upgrade.Title} on level {game.Level}");
+    }
 }
