@@ -117,7 +117,9 @@ public static class BallTemplates
 
     private static SceneObject Damaging(BallTag tag, EDamageType damageType, TrailRenderer trail)
     {
-        var ball = new BasicBall { Tag = tag, DamageType = damageType, DirectionCorrection = true };
+        // Ice shatters on its first hat: bouncing on, it would keep the whole board frozen and draw a level out for ever.
+        var shatters = damageType is EDamageType.Ice or EDamageType.IceBomb;
+        var ball = new BasicBall { Tag = tag, DamageType = damageType, DestroyOnHit = shatters, DirectionCorrection = true };
         return Flying(ball, trail).With(
             new BasicBallSounds { Ball = ball, BounceSoundClip = SoundBank.Bounce, HitHatSoundClip = SoundBank.HatHit });
     }

@@ -12,7 +12,7 @@ namespace Harness.Bots;
 /// </summary>
 internal sealed class AimJudge(Board<BoardCell> board, Vector2 origin, int balls)
 {
-    private const int BouncesForeseen = 6;
+    private const int BouncesForeseen = 4;
     private const float TrustPerBounce = 0.88f;
     private const float PickUpReach = 0.45f;
     private const float PickUpWorth = 7;

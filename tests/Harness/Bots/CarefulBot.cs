@@ -8,8 +8,8 @@ namespace Harness.Bots;
 /// <summary>Weighs a handful of aims, throws the best with an unsteady hand, and saves up for a rescue.</summary>
 public sealed class CarefulBot(int seed) : Bot(seed)
 {
-    private const int AimsConsidered = 20;
-    private const float TremorDegrees = 2;
+    private const int AimsConsidered = 14;
+    private const float TremorDegrees = 3;
 
     public override int TriesPerLevel => 5;
 
@@ -41,10 +41,10 @@ public sealed class CarefulBot(int seed) : Bot(seed)
         ? 0
         : balls.Count * balls.BallPrefab.Prototype.Tag switch
         {
-            BallTag.Basic => 1,
-            BallTag.Ice or BallTag.TwoFace or BallTag.RainbowDiagonal => 1.4f,
-            BallTag.Lightning3H or BallTag.Lightning3V => 1.7f,
-            BallTag.Bomb or BallTag.IceBomb => 2.4f,
+            BallTag.Basic or BallTag.Ice => 1,
+            BallTag.TwoFace or BallTag.RainbowDiagonal => 1.4f,
+            BallTag.Lightning3H or BallTag.Lightning3V or BallTag.IceBomb => 1.7f,
+            BallTag.Bomb => 2.4f,
             _ => 2.8f,
         };
 }
