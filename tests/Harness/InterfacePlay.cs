@@ -66,5 +66,6 @@ public static class InterfacePlay
         game.Settle();
     }
 
-    private static bool IsFadedOut(SceneObject? node) => node is not null && (node.Find<CanvasGroup>()?.Alpha == 0 || IsFadedOut(node.Parent));
+    private static bool IsFadedOut(SceneObject? node) =>
+        node is not null && (node.Find<CanvasGroup>()?.Alpha == 0 || IsFadedOut(node.Parent));
 }

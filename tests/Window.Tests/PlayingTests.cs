@@ -29,7 +29,8 @@ public sealed class PlayingTests : IDisposable
         Tap(window, "Apply age", "Play");
         WinTheLevel(window);
         Tap(window, "Next level", "Buy Rare", "Start", "Pause", "Settings", "Language", "German");
-        Wait.Until(() => File.ReadAllText(Path.Combine(folder, Preferences.FileName)).Contains("German"), () => "The language was not kept");
+        var preferences = Path.Combine(folder, Preferences.FileName);
+        Wait.Until(() => File.ReadAllText(preferences).Contains("German"), () => "The language was not kept");
         Close(game, window);
 
         using var second = new RunningProgram(Program, _display, variable: ("XDG_DATA_HOME", game.UserData));
@@ -59,8 +60,9 @@ public sealed class PlayingTests : IDisposable
 
         void Act()
         {
+            // The win screen's main button stands a little lower than these, so a late click on their top edge misses it.
             if (Array.Find(Interruptions, button => _buttons[button].IsShownIn(window)) is { } offered)
-                _buttons[offered].Click(window);
+                _buttons[offered].ClickTopEdge(window);
             else
                 window.Click(60 + throws++ * 137 % 600, 640);
         }

@@ -37,7 +37,7 @@ public static class Brush
         canvas.DrawPath(line, pen);
     }
 
-    /// <summary>Fills with a colour, or a gradient from top to bottom, inside an ink outline that lies outside the shape.</summary>
+    /// <summary>Fills with a colour or a gradient, and draws an ink outline around the outside.</summary>
     public static void Inked(this SKCanvas canvas, SKPath shape, float outline, params Color[] colors)
     {
         canvas.Stroke(shape, Palette.Ink, outline * 2);

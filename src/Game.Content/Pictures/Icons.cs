@@ -59,13 +59,6 @@ public static class Icons
 
     public static Painting Letter { get; } = Sign(() => Box(11, 22, 78, 58, 11).Minus(Svg("M22 35 L50 56 L78 35").Thickened(7)));
 
-    public static Painting Globe { get; } = Sign(() => Circle(50, 50, 39)
-        .Minus(Oval(50, 50, 17, 41).Thickened(5).Plus(Svg("M5 37 H95 M5 63 H95").Thickened(5))));
-
-    public static Painting Lock { get; } = Sign(() => Box(20, 42, 60, 46, 11)
-        .Plus(Svg("M34 46 V32 A16 16 0 0 1 66 32 V46").Thickened(10))
-        .Minus(Circle(50, 60, 7).Plus(Box(46, 60, 8, 17, 4))));
-
     public static Painting Offline { get; } = Sign(() =>
         Struck(Svg("M14 40 Q50 8 86 40 M29 57 Q50 38 71 57").Thickened(11).Plus(Circle(50, 75, 9))));
 

@@ -4,7 +4,7 @@ using static Game.Content.Pictures.Shapes;
 
 namespace Game.Content.Pictures;
 
-/// <summary>Things that recur in the logo and the illustrations. Each is painted about the origin, some 100 units across.</summary>
+/// <summary>Things that recur in the pictures. Each is painted about the origin, some 100 units across.</summary>
 public static class Props
 {
     private const float Outline = 4;

@@ -59,7 +59,8 @@ public static class Surfaces
     private static Painting Shared(string kind, Hue hue, Action<SKCanvas, Vector2, Hue> paint) =>
         Painted.GetOrAdd((kind, hue), _ => new Painting(300, 100, (canvas, box) => paint(canvas, box, hue)));
 
-    private static SKPath Inset(Vector2 box, float by, float corner) => Shapes.Box(by, by, box.X - by * 2, box.Y - by * 2, corner);
+    private static SKPath Inset(Vector2 box, float by, float corner) =>
+        Shapes.Box(by, by, box.X - by * 2, box.Y - by * 2, corner);
 
     /// <summary>Paints a slab with a lip and a shadow, and returns its face.</summary>
     private static SKPath Slab(SKCanvas canvas, Vector2 box, Hue hue, float corner)
@@ -120,9 +121,9 @@ public static class Surfaces
             canvas.Fill(under, Color.Lerp(hue.Dark, Palette.Ink, 0.6f));
         }
 
-        var bow = height * 0.16f;
-        var face = Shapes.Svg(FormattableString.Invariant(
-            $"M{edge} {top} Q{width / 2} {top - bow} {width - edge} {top} V{bottom} Q{width / 2} {bottom - bow} {edge} {bottom} Z"));
+        var (middle, bow) = (width / 2, height * 0.16f);
+        var face = Shapes.Svg(
+            $"M{edge} {top} Q{middle} {top - bow} {width - edge} {top} V{bottom} Q{middle} {bottom - bow} {edge} {bottom} Z");
         canvas.Fill(face.Moved(0, 11), Shadow);
         canvas.Inked(face, Outline, hue.Light, hue.Base, hue.Base);
         canvas.Fill(face.Minus(face.Moved(0, 4)), Color.White.WithAlpha(0.5f));

@@ -5,7 +5,7 @@ using Game.Db.Upgrades;
 
 namespace Game.Content.Templates;
 
-/// <summary>Every upgrade that a card can offer. Its key names its title among the texts, and with "_text" its description.</summary>
+/// <summary>Every upgrade that a card can offer. Its key names its title, and with "_text" its description.</summary>
 public static class UpgradeTable
 {
     public static Identity Trajectory { get; } = new("upgrade_trajectory_two");

@@ -16,15 +16,16 @@ public static class Flourishes
     /// <summary>The gentler entrance of something large.</summary>
     public static Widget SwellingIn(this Widget widget) => widget.With(new PopInAnimation { StartScale = 0.8f });
 
-    public static Widget Pulsing(this Widget widget, float scale = 1.04f, float seconds = 1.4f) => widget.With(new ScaleElementUIAnimation
-    {
-        AutoPlay = true,
-        Loop = true,
-        StartScale = Vector3.One,
-        EndScale = new Vector3(scale),
-        Duration = seconds,
-        Ease = Ease.Linear,
-    });
+    public static Widget Pulsing(this Widget widget, float scale = 1.04f, float seconds = 1.4f) =>
+        widget.With(new ScaleElementUIAnimation
+        {
+            AutoPlay = true,
+            Loop = true,
+            StartScale = Vector3.One,
+            EndScale = new Vector3(scale),
+            Duration = seconds,
+            Ease = Ease.Linear,
+        });
 
     public static Widget Shining(this Widget widget)
     {
@@ -77,7 +78,16 @@ public static class Flourishes
             OpacityOverLife = new(1, 1, 1, 1, 0),
         };
         var bang = scrap with { Burst = 70, Speed = (400, 1500), Drag = 3, Gravity = 600, Life = (1.6f, 2.8f) };
-        var fall = scrap with { Rate = 8, Area = new Vector2(Screen.Width, 0), Direction = 90, Radius = 470, Gravity = 160, Drag = 0.9f, Life = 5 };
+        var fall = scrap with
+        {
+            Rate = 8,
+            Area = new Vector2(Screen.Width, 0),
+            Direction = 90,
+            Radius = 470,
+            Gravity = 160,
+            Drag = 0.9f,
+            Life = 5,
+        };
         return new Widget("Confetti").With(new ParticleSystem(bang, fall) { PlaysWhenEnabled = true, UsesUnscaledTime = true });
     }
 }

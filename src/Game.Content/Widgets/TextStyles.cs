@@ -20,5 +20,6 @@ public static class TextStyles
         Shadow = size * 0.07f,
     };
 
-    public static TextStyle Golden(float size) => Outlined(size) with { Color = Color.Hex(0xFFF7B0), FootColor = Color.Hex(0xFFB420) };
+    public static TextStyle Golden(float size) =>
+        Outlined(size) with { Color = Color.Hex(0xFFF7B0), FootColor = Color.Hex(0xFFB420) };
 }

@@ -50,7 +50,7 @@ public static partial class Ui
     public static Widget Ribbon(Hue hue, float width, Widget label) =>
         Picture("Ribbon", Surfaces.Ribbon(hue), width, 136).Holding(label.Anchored(Anchor.Center, 0, 17));
 
-    /// <summary>A framed sheet with its title across the top edge. The room for content begins 95 units below that edge.</summary>
+    /// <summary>A framed sheet with its title across the top edge. Content may begin 95 units below that edge.</summary>
     public static Widget Dialog(string titleKey, Hue hue, float width, float height, params IEnumerable<SceneObject> content) =>
         new Widget("Dialog", width, height).With(new Image(Surfaces.Panel(hue)))
             .Holding(Title(titleKey, hue, width + 100).Anchored(Anchor.Top, 0, -18))

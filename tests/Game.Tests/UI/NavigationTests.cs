@@ -1,4 +1,5 @@
 using Game.Balls;
+using Game.Content.Data;
 using Game.Content.Pictures;
 using Game.Core;
 using Game.Core.Profile;
@@ -72,12 +73,13 @@ public sealed class NavigationTests
         game.Tap("Settings");
         game.Settle();
         game.Tap("Privacy policy");
-        Assert.Equal(["example.com/games", "example.com/privacy-policy"], game.Host.OpenedPages.Select(page => page.Host + page.AbsolutePath));
+        Assert.Equal([GameData.Links.MoreGames, GameData.Links.PrivacyPolicy], game.Host.OpenedPages.Select(page => $"{page}"));
 
         game.Tap("Sound");
         game.Tap("Vibration");
         var settings = game.Resolve<ISettingsService>();
-        Assert.Equal((false, true, false), (settings.SoundEnabled.Value, settings.MusicEnabled.Value, settings.VibrationEnabled.Value));
+        Assert.Equal(
+            (false, true, false), (settings.SoundEnabled.Value, settings.MusicEnabled.Value, settings.VibrationEnabled.Value));
         Assert.Equal(["Off", "On", "Off"], game.FindAll<SettingButtonView>().Select(view => view.Text.Text));
 
         game.Tap("Language");

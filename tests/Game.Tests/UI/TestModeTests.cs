@@ -66,6 +66,7 @@ public sealed class TestModeTests
         game.Tap("Load");
 
         Assert.Equal(answer, input.Text);
-        Assert.Equal(answer == "Loaded" ? ["Go to level 15", "[TestGameContext] Level Restarted"] : [], game.Host.Logged(LogLevel.Info));
+        string[] calls = answer == "Loaded" ? ["Go to level 15", "[TestGameContext] Level Restarted"] : [];
+        Assert.Equal(calls, game.Host.Logged(LogLevel.Info));
     }
 }

@@ -12,6 +12,8 @@ namespace Game.Tests.UI;
 
 public sealed class TextLintTests
 {
+    private readonly SortedSet<string> _faults = [];
+
     public static TheoryData<string> Languages => [.. Translations.Languages];
 
     [Theory]
@@ -26,89 +28,87 @@ public sealed class TextLintTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Every_text_on_every_screen_is_translated_has_its_glyphs_and_stays_in_its_box_and_on_the_screen(string language)
+    public void Every_text_on_every_screen_is_translated_has_its_glyphs_and_fits(string language)
     {
         using var game = HeadlessGame.Start(Profile.AtLevel(100, coins: 999_999));
         Localization.CurrentLanguage = language;
-        var faults = new SortedSet<string>();
 
-        foreach (var _ in Menus(game).Concat(Cards(game)).Concat(Level(game)).Concat(Endings(game)).Concat(Messages(game)))
-            faults.UnionWith(game.ShownLabels().Where(IsFaulty).Select(label => label.Text));
+        ReadAfterEach(game, "Our games", "Close", "Settings", "Language", "OK", "Back", "Play");
+        ReadEveryCard(game);
+        ReadTheLevelAndEveryTip(game);
+        ReadTheEndings(game);
+        ReadTheMessages(game);
 
-        Assert.True(faults.Count == 0, string.Join('\n', faults));
-        Assert.DoesNotContain(game.Host.Logged(LogLevel.Warning), warning => warning.StartsWith("[Localization]", StringComparison.Ordinal));
+        Assert.True(_faults.Count == 0, string.Join('\n', _faults));
+        Assert.DoesNotContain(game.Host.Logged(LogLevel.Warning), warning => warning.Contains("[Localization]"));
     }
 
-    private static bool IsFaulty(Label label) =>
-        label.Block.Overflows || label.Block.LacksGlyph || label.Widget.ScreenRect.X < 0 || label.Widget.ScreenRect.Max.X > Screen.Width;
-
-    // Each of these walks pauses whenever there is something new to look at.
-    private static IEnumerable<object> Tapping(HeadlessGame game, params string[] buttons) => buttons.Select(button =>
+    private static bool IsFaulty(Label label)
     {
-        game.Tap(button);
+        var place = label.Widget.ScreenRect;
+        return label.Block.Overflows || label.Block.LacksGlyph || place.X < 0 || place.Max.X > Screen.Width;
+    }
+
+    private void Read(HeadlessGame game) => _faults.UnionWith(game.ShownLabels().Where(IsFaulty).Select(label => label.Text));
+
+    private void ReadAfter(HeadlessGame game, Action change)
+    {
+        change();
         game.Settle();
-        return button;
-    });
+        Read(game);
+    }
 
-    private static IEnumerable<object> Menus(HeadlessGame game) => Tapping(game, "Our games", "Close", "Settings", "Language", "OK", "Back", "Play");
+    private void ReadAfterEach(HeadlessGame game, params string[] buttons) =>
+        Array.ForEach(buttons, button => ReadAfter(game, () => game.Tap(button)));
 
-    private static IEnumerable<object> Cards(HeadlessGame game)
+    private void ReadEveryCard(HeadlessGame game)
     {
+        game.Cards()[1].BuyButton.SetAdsMode();
         foreach (var entry in UpgradeTable.Upgrades.AllUpgrades)
         {
             game.Cards()[0].SetUpgrade(entry);
-            yield return entry;
+            Read(game);
         }
     }
 
-    private static IEnumerable<object> Level(HeadlessGame game)
+    private void ReadTheLevelAndEveryTip(HeadlessGame game)
     {
         var run = game.Resolve<ILevelContext>();
         run.AddBall(BallTemplates.Of(BallTag.Bomb));
         for (var hit = 0; hit < 999; hit++)
             run.ComboHit();
-        foreach (var step in Tapping(game, "Start", "Pause"))
-            yield return step;
+        ReadAfterEach(game, "Start", "Pause");
 
-        var slot = (Widget)game.Find<UIHandUpgrades>().Container.Children[0];
+        var slot = game.WidgetNamed("Held upgrade");
         foreach (var entry in UpgradeTable.Upgrades.AllUpgrades)
         {
             game.Find<TipController>().ShowTip(slot, Localization.Translate(entry.DescriptionKey));
-            yield return entry;
+            Read(game);
         }
 
         game.Tap("Resume");
-        game.Host.Run(3);
-        yield return GameScreen.Level;
-        game.Resolve<IUpgradeService>().RequestChestUpgrade();
-        game.Settle();
-        yield return EUpgradeMode.Chest;
+        ReadAfter(game, () => game.Host.Run(2));
+        ReadAfter(game, game.Resolve<IUpgradeService>().RequestChestUpgrade);
     }
 
-    private static IEnumerable<object> Endings(HeadlessGame game)
+    private void ReadTheEndings(HeadlessGame game)
     {
-        Array.ForEach([.. GameData.Hats.GetAllEntries()], game.Resolve<ILevelContext>().RegisterNewHatThisLevel);
-        game.EndLevel(won: true, collected: 9000);
-        for (; game.Screen == GameScreen.NewHatsScreen; game.Tap("OK"))
-            yield return game.Screen;
+        foreach (var hat in GameData.Hats.GetAllEntries())
+            game.Resolve<ILevelContext>().RegisterNewHatThisLevel(hat);
+        ReadAfter(game, () => game.EndLevel(won: true, collected: 9000));
+        while (game.Screen == GameScreen.NewHatsScreen)
+            ReadAfterEach(game, "OK");
 
         GameScreen[] others =
-            [GameScreen.WinScreen, GameScreen.LoseScreen, GameScreen.HelpScreen, GameScreen.BadConnectionScreen, GameScreen.LevelSelection];
+            [GameScreen.LoseScreen, GameScreen.HelpScreen, GameScreen.BadConnectionScreen, GameScreen.LevelSelection];
         foreach (var screen in others)
-        {
-            game.Resolve<IGameScreenService>().GoToScreen(screen);
-            game.Settle();
-            yield return screen;
-        }
+            ReadAfter(game, () => game.Resolve<IGameScreenService>().GoToScreen(screen));
     }
 
-    private static IEnumerable<object> Messages(HeadlessGame game)
+    private void ReadTheMessages(HeadlessGame game)
     {
+        var popups = game.Resolve<IMessagePopupService>();
         foreach (var key in new[] { "hat_locked", "fail_ad_video", "not_enough_money" })
-        {
-            game.Resolve<IMessagePopupService>().ShowMessage(Localization.Translate(key), EMessagePopupType.Red);
-            game.Settle();
-            yield return key;
-        }
+            ReadAfter(game, () => popups.ShowMessage(Localization.Translate(key), EMessagePopupType.Red));
     }
 }

@@ -27,7 +27,9 @@ public sealed class UpgradeDealingTests
             RareUpgradesCostPerLvl = 5,
         };
 
-        Assert.Equal([rare, mystical, legendary], Enum.GetValues<UpgradeRarity>().Select(rarity => UpgradePrice.Of(rarity, level, settings)));
+        var prices = Enum.GetValues<UpgradeRarity>().Select(rarity => UpgradePrice.Of(rarity, level, settings));
+
+        Assert.Equal([rare, mystical, legendary], prices);
     }
 
     [Fact]

@@ -20,7 +20,8 @@ public sealed class WidgetTests
     {
         using var game = InLevel();
         var (run, view, effect) = (game.Resolve<ILevelContext>(), game.Find<ComboView>(), game.Find<ComboEffectUI>());
-        string Look() => $"{(view.Combo.Enabled ? view.Combo.Text : "-")}{(!effect.GetParentEffect.Active ? "" : effect.IsFirstStage ? "*" : "**")}";
+        string Blaze() => !effect.GetParentEffect.Active ? "" : effect.IsFirstStage ? "*" : "**";
+        string Look() => (view.Combo.Enabled ? view.Combo.Text : "-") + Blaze();
 
         var looks = new List<string>();
         for (var hit = 0; hit < 8; hit++)
@@ -73,7 +74,8 @@ public sealed class WidgetTests
         game.Host.Run(0.5f);
         popups.ShowMessage("second", EMessagePopupType.Red);
         game.Host.Run(course - 0.1f);
-        Assert.Equal(("second", GameData.MessagePopup.RedMessageColor), (game.Message(), game.Find<MessagePopupController>().Background.Color));
+        Assert.Equal("second", game.Message());
+        Assert.Equal(GameData.MessagePopup.RedMessageColor, game.Find<MessagePopupController>().Background.Color);
 
         game.Host.Run(0.2f);
         Assert.Null(game.Message());

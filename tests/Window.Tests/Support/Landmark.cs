@@ -28,6 +28,7 @@ internal sealed class Landmark
     public bool IsShownIn(ShownWindow window) => _spots.All(spot => BitConverter.GetBytes(window.ColorAt(spot.Point.X, spot.Point.Y))
         .Zip(spot.Color).All(channel => Math.Abs(channel.First - channel.Second) <= Tolerance));
 
-    /// <summary>Clicks its top edge. The next screen's main button stands a little lower, so a late click does not reach it.</summary>
-    public void Click(ShownWindow window) => window.Click(_place.Center.X, _place.Max.Y - 10);
+    public void Click(ShownWindow window) => window.Click(_place.Center.X, _place.Center.Y);
+
+    public void ClickTopEdge(ShownWindow window) => window.Click(_place.Center.X, _place.Max.Y - 10);
 }

@@ -7,7 +7,7 @@ using Game.UI.Panels;
 
 namespace Game.Content.Scenes.Interface;
 
-/// <summary>Drawn over the level. Only the pause button stops the pointer, and it is in neither group, so the intro never hides it.</summary>
+/// <summary>Only the pause button stops the pointer. It is in neither group, so the intro never hides it.</summary>
 internal static class LevelPanel
 {
     private const float BannerHiddenY = 90;

@@ -10,7 +10,8 @@ internal static class MessagePopup
 {
     public static SceneObject Build()
     {
-        var text = new Widget("Message", 570).With(new Label("", TextStyles.Outlined(36) with { Wraps = true }) { Fit = Fit.Height });
+        var style = TextStyles.Outlined(36) with { Wraps = true };
+        var text = new Widget("Message", 570).With(new Label("", style) { Fit = Fit.Height });
         var toast = Ui.Picture("Toast", Surfaces.Bubble, 0, 0).With(LayoutGroup.Column(0, Fit.Both).Padded(30, 30)).Holding(text);
         var shadow = new Image(Ornaments.Shade) { Color = Palette.Ink.WithAlpha(0), BlocksPointer = false };
         return Canvas.Create("Message popup", Panels.PopupOrder)

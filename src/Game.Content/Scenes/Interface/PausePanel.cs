@@ -32,6 +32,7 @@ internal static class PausePanel
             UpgradeDatabase = UpgradeTable.Upgrades,
             TagsDatabase = UpgradeTable.BallTags,
         };
+        var others = Ui.Row(8, Captioned(RestartButton(), "restart"), Captioned(settings, "settings"), Captioned(menu, "menu"));
         var dialog = Ui.Dialog(
             "pause", Hue.Blue, 604, 780,
             Ui.Text("held_upgrades", TextStyles.Heading, 540, 44).At(0, 280),
@@ -39,7 +40,7 @@ internal static class PausePanel
             slots.At(0, 174),
             Ui.Text("held_upgrades_hint", TextStyles.Body with { Size = 24 }, 540, 32).At(0, 74),
             Ui.Button("Resume", "resume", Hue.Green, Icons.Play, 480, 136).GoingBack().At(0, -40),
-            Ui.Row(8, Captioned(RestartButton(), "restart"), Captioned(settings, "settings"), Captioned(menu, "menu")).At(0, -226));
+            others.At(0, -226));
         return new PauseScreen
         {
             Animation = Panels.Fade,
@@ -64,8 +65,8 @@ internal static class PausePanel
     private static Widget SlotGrid() => new Widget("Slots", Columns * (SlotSize + Gap) - Gap, SlotSize * 2 + Gap)
         .With(LayoutGroup.Grid(Columns, new Vector2(Gap)).Aligned(Anchor.TopLeft));
 
-    private static Widget EmptySlots() =>
-        SlotGrid().Holding(Enumerable.Range(0, Columns * 2).Select(_ => Ui.Picture("Empty slot", Surfaces.Well, SlotSize, SlotSize)));
+    private static Widget EmptySlots() => SlotGrid().Holding(
+        Enumerable.Range(0, Columns * 2).Select(_ => Ui.Picture("Empty slot", Surfaces.Well, SlotSize, SlotSize)));
 
     // Narrow enough to stay on the screen under the outermost slots.
     private static TipView Tip()

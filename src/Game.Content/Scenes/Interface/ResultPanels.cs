@@ -72,7 +72,8 @@ internal static class ResultPanels
 
     private static Widget[] Controls(Widget amount, Widget doubling, Widget menu, Widget onward) =>
     [
-        Ui.Picture("Reward", Surfaces.Pill, 400, 104).At(0, -110).PoppingIn(0.25f).Holding(Ui.Row(14, Ui.Icon(CoinArt.Picture, 80), amount)),
+        Ui.Picture("Reward", Surfaces.Pill, 400, 104).At(0, -110).PoppingIn(0.25f)
+            .Holding(Ui.Row(14, Ui.Icon(CoinArt.Picture, 80), amount)),
         doubling.At(0, -240).PoppingIn(ButtonDelay),
         menu.At(-245, -420).PoppingIn(ButtonDelay),
         new Widget("Onward").At(72, -420).PoppingIn(ButtonDelay).Holding(onward),
@@ -82,7 +83,9 @@ internal static class ResultPanels
 
     private static Widget MenuButton() => Ui.IconButton("Menu", Icons.Home, Hue.Violet, 124);
 
-    private static Widget DoublingButton() => Ui.Button("Double reward", "double_reward", Hue.Orange, Icons.Video, 400, 112).Holding(
-        Ui.Picture("Badge", Ornaments.Seal, 84, 84).Anchored(Anchor.TopRight, -6, -16).Turned(0, 0, -12).Pulsing(1.12f, 1)
-            .Holding(Ui.Label("Factor", "×2", TextStyles.Outlined(32), 64, 42)));
+    private static Widget DoublingButton() => Ui.Button("Double reward", "double_reward", Hue.Orange, Icons.Video, 400, 112)
+        .Holding(TimesTwoSeal().Anchored(Anchor.TopRight, 6, -10));
+
+    private static Widget TimesTwoSeal() => Ui.Picture("Seal", Ornaments.Seal, 84, 84).Turned(0, 0, -12).Pulsing(1.12f, 1)
+        .Holding(Ui.Label("Factor", "×2", TextStyles.Outlined(32), 64, 42));
 }

@@ -35,12 +35,12 @@ internal static class SettingsPanel
             "settings", Hue.Blue, 604, 670,
             Ui.Row(6, Captioned(sound, "sound"), Captioned(music, "music"), Captioned(vibration, "vibration")).At(0, 134),
             language.At(0, -64),
-            privacy.At(0, -190));
+            privacy.At(0, -190)).With(new SettingsView());
         var back = Ui.Button("Back", "back", Hue.Green, Icons.Back, 380, 120).GoingBack();
         return new SettingsScreen
         {
             Animation = Panels.Fade,
-            Panel = Panels.Canvas(Ui.Backdrop(), dialog.At(0, 70).SwellingIn().With(new SettingsView()), back.At(0, -370), popup.Popup),
+            Panel = Panels.Canvas(Ui.Backdrop(), dialog.At(0, 70).SwellingIn(), back.At(0, -370), popup.Popup),
         }.ShownOn(GameScreen.SettingsScreen).With(popup, new SettingsUIController
         {
             SoundSetting = sound,

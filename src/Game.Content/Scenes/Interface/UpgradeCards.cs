@@ -13,7 +13,8 @@ internal static class UpgradeCards
 
     public static Template<UpgradeCard> Rare { get; } = new(() => Card(UpgradeRarity.Rare, "rarity_rare", Hue.Blue));
 
-    public static Template<UpgradeCard> Mystical { get; } = new(() => Card(UpgradeRarity.Mystical, "rarity_mystical", Hue.Violet));
+    public static Template<UpgradeCard> Mystical { get; } = new(() =>
+        Card(UpgradeRarity.Mystical, "rarity_mystical", Hue.Violet));
 
     public static Template<UpgradeCard> Legendary { get; } = new(() =>
         Card(UpgradeRarity.Legendary, "rarity_legendary", Hue.Gold).Holding(Flourishes.Twinkles(200, 200).At(0, 150)));
@@ -23,7 +24,8 @@ internal static class UpgradeCards
     {
         var icon = Ui.Icon(null, size * 0.88f);
         icon.Get<Image>().Enabled = false;
-        return new Widget(name, size, size).With(new Image(Surfaces.Well), new UpgradeSlotView { Icon = icon.Get<Image>() }).Holding(icon);
+        return new Widget(name, size, size).Holding(icon)
+            .With(new Image(Surfaces.Well), new UpgradeSlotView { Icon = icon.Get<Image>() });
     }
 
     private static Widget Card(UpgradeRarity rarity, string rarityKey, Hue hue)

@@ -17,7 +17,8 @@ internal static class UpgradePanel
     private const int SlotsInARow = 3;
 
     // A bought card outlasts the panel's fade, so that a chest's offer is over before the card could be replaced.
-    private static readonly ScaleUIAnimation CardAnimation = new() { ShowDuration = 0.25f, HideDuration = 0.25f, Ease = Ease.OutCubic };
+    private static readonly ScaleUIAnimation CardAnimation =
+        new() { ShowDuration = 0.25f, HideDuration = 0.25f, Ease = Ease.OutCubic };
 
     public static SceneObject Build()
     {

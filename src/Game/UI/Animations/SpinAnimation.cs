@@ -5,5 +5,6 @@ public sealed class SpinAnimation : Component
 {
     public required float DegreesPerSecond { get; init; }
 
-    protected override void Update() => Owner.LocalRotation = Rotations.Euler(0, 0, (float)(Time.UnscaledNow * DegreesPerSecond % 360));
+    protected override void Update() =>
+        Owner.LocalRotation = Rotations.Euler(0, 0, (float)(Time.UnscaledNow * DegreesPerSecond % 360));
 }

@@ -18,7 +18,8 @@ public sealed class CollectableMoneyController : Component
 
     public required SceneObject StartPoint { get; init; }
 
-    protected override void Start() => _levelContext.OnComboReward
-        .Listen(() => CollectedElementsUI.StartCollectElements(Coins, EndPoint, StartPoint, MoneyScaleAnimationUI.PlayAnimation, null))
-        .AddTo(this);
+    protected override void Start() => _levelContext.OnComboReward.Listen(FlyCoins).AddTo(this);
+
+    private void FlyCoins() =>
+        CollectedElementsUI.StartCollectElements(Coins, EndPoint, StartPoint, MoneyScaleAnimationUI.PlayAnimation, null);
 }

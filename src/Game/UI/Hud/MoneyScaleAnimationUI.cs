@@ -22,5 +22,6 @@ public sealed class MoneyScaleAnimationUI : Component
         _animation.Restart();
     }
 
-    protected override void Wake() => _animation = Icon.Owner.ScaleTo(Icon.Owner.LocalScale, Duration).WithEase(Ease).Reusable().Pause();
+    protected override void Wake() =>
+        _animation = Icon.Owner.ScaleTo(Icon.Owner.LocalScale, Duration).WithEase(Ease).Reusable().Pause();
 }

@@ -52,7 +52,8 @@ public class DefaultUIPanel : Component, IUIPanel
     }
 
     /// <summary>Acts each time the panel enters the state, and at once if it is in it now.</summary>
-    protected void OnState(UIPanelState state, Action action) => State.Where(current => current == state).Listen(action).AddTo(this);
+    protected void OnState(UIPanelState state, Action action) =>
+        State.Where(current => current == state).Listen(action).AddTo(this);
 
     private void Animate(UIPanelState during, Func<Widget, Tween> start, UIPanelState after)
     {

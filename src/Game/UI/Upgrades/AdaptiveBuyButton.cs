@@ -6,7 +6,7 @@ using Game.Core.Wallet;
 
 namespace Game.UI.Upgrades;
 
-/// <summary>Sells for coins, an advertisement or nothing. Once the coins fall short it asks for an advertisement, for good.</summary>
+/// <summary>Sells for coins, an advertisement or nothing. Once coins fall short it asks for an advertisement for good.</summary>
 public sealed class AdaptiveBuyButton : Component
 {
     [Inject] private readonly IPaymentService _paymentService = null!;

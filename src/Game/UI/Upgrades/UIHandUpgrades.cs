@@ -6,7 +6,7 @@ using Game.Db.Upgrades;
 
 namespace Game.UI.Upgrades;
 
-/// <summary>A slot for each special ball of the run and one for a longer aim line, each with a tip that says what it does.</summary>
+/// <summary>A slot for each special ball of the run and one for a longer aim line, each with a tip.</summary>
 public sealed class UIHandUpgrades : Component
 {
     private const int MostBallSlots = 12;

@@ -20,7 +20,8 @@ public static class UpgradePrice
         {
             UpgradeRarity.Legendary => int.CreateSaturating(MathF.Round((earned + earned) * LegendaryShare)),
             UpgradeRarity.Mystical => int.CreateSaturating(MathF.Round(earned * MysticalShare)),
-            UpgradeRarity.Rare => int.CreateSaturating(settings.RareUpgradesCostLvl2 + settings.RareUpgradesCostPerLvl * (level - 2L)),
+            UpgradeRarity.Rare =>
+                int.CreateSaturating(settings.RareUpgradesCostLvl2 + settings.RareUpgradesCostPerLvl * (level - 2L)),
             _ => settings.RareUpgradesCostLvl2,
         };
     }
