@@ -12,27 +12,49 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly LogFile _log;
     private readonly GameWindow _window;
     private readonly InputReader _input;
+    private readonly SoundOutput? _sound;
+
+    // Held back until the window is open, so that a start that fails says one thing only.
+    private readonly List<(LogLevel Level, string Message)>? _earlyLines = [];
+
+    private volatile bool _opening = true;
     private int? _exitCode;
 
     /// <summary>Opens the window. Where that cannot be done, it says why and ends the process with code 1.</summary>
-    public DesktopHost(DesktopOptions options)
+    /// <param name="launch">Puts the game on the stage.</param>
+    public DesktopHost(DesktopOptions options, Action? launch = null)
     {
         _options = options;
-        var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        DataFolder = Path.Combine(userData, options.DataFolderName);
+        DataFolder = Path.Combine(UserData, options.DataFolderName);
         _log = new LogFile(DataFolder);
+        World = new World(this, seed: Stopwatch.GetTimestamp());
+
+        // Opening a window takes about as long as loading the first scenes, so the two go side by side.
+        var loading = World.Lend(() => LoadBehindTheWindow(launch));
         _window = new GameWindow(options, reason =>
         {
             _log.Write(LogLevel.Error, $"{options.Title} cannot open its window: {reason}.");
+            _opening = false;
+            loading.Join();
             Environment.Exit(1);
         });
-        World = new World(this, seed: Stopwatch.GetTimestamp());
+        _sound = SoundOutput.Open(World.Mixer);
         _input = new InputReader(World.Pointer);
+        _opening = false;
+        loading.Join();
+
+        _earlyLines.ForEach(line => _log.Write(line.Level, line.Message));
+        _earlyLines = null;
+        if (_sound is null)
+            Log.Warning("No sound card was found, so the game is silent.");
     }
 
     public World World { get; }
 
     public string DataFolder { get; }
+
+    private static string UserData =>
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
     bool IHost.IsDevelopmentBuild => _options.IsDevelopmentBuild;
 
@@ -41,9 +63,7 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <summary>Plays what <paramref name="launch"/> puts on the stage until the window closes, and returns the exit code.</summary>
     public static int Run(DesktopOptions options, Action launch)
     {
-        using var host = new DesktopHost(options);
-        using var sound = SoundOutput.Open(host.World.Mixer);
-        launch();
+        using var host = new DesktopHost(options, launch);
         return host.Play();
     }
 
@@ -52,12 +72,19 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public void Dispose()
     {
+        _sound?.Dispose();
         World.Dispose();
         _window.Dispose();
         _log.Dispose();
     }
 
-    void IHost.Write(LogLevel level, string message) => _log.Write(level, message);
+    void IHost.Write(LogLevel level, string message)
+    {
+        if (_earlyLines is null)
+            _log.Write(level, message);
+        else
+            _earlyLines.Add((level, message));
+    }
 
     void IHost.OpenPage(Uri address) => Browser.Open(address);
 
@@ -67,6 +94,13 @@ public sealed class DesktopHost : IHost, IDisposable
     }
 
     void IHost.Quit(int exitCode) => _exitCode = exitCode;
+
+    private void LoadBehindTheWindow(Action? launch)
+    {
+        launch?.Invoke();
+        while (_opening && World.Stage.IsLoading)
+            World.Step(0);
+    }
 
     private int Play()
     {

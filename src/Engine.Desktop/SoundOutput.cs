@@ -22,16 +22,12 @@ internal sealed unsafe class SoundOutput : IDisposable
         Raylib.PlayAudioStream(_stream);
     }
 
-    /// <summary>Null, after a warning, on a machine without a sound card.</summary>
+    /// <summary>Null on a machine without a sound card.</summary>
     public static SoundOutput? Open(Mixer mixer)
     {
         HushAlsa();
         Raylib.InitAudioDevice();
-        if (Raylib.IsAudioDeviceReady())
-            return new SoundOutput(mixer);
-
-        Log.Warning("No sound card was found, so the game is silent.");
-        return null;
+        return Raylib.IsAudioDeviceReady() ? new SoundOutput(mixer) : null;
     }
 
     public void Dispose()

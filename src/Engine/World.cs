@@ -89,6 +89,19 @@ public sealed class World : IDisposable
         Shared<Canvases>().LayOut();
     }
 
+    /// <summary>Lets another thread work on this world. Its own thread must leave it alone until that one has ended.</summary>
+    public Thread Lend(Action work)
+    {
+        var borrower = new Thread(() =>
+        {
+            _current = this;
+            SynchronizationContext.SetSynchronizationContext(Flows);
+            work();
+        });
+        borrower.Start();
+        return borrower;
+    }
+
     public void NotifyPause(bool paused) => Log.Guard(paused, PauseNotices.OnNext);
 
     public void Dispose()

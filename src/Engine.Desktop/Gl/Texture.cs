@@ -23,12 +23,14 @@ internal sealed unsafe class Texture : IDisposable
 
     public int Height { get; }
 
-    /// <param name="pixels">Rows of RGBA bytes, or zero to leave the texture undefined.</param>
-    public static Texture OfColors(int width, int height, nint pixels = 0, bool smooth = true) =>
-        new(Rlgl.LoadTexture((void*)pixels, width, height, PixelFormat.UncompressedR8G8B8A8, 1), width, height, smooth);
+    public static Texture OfColors(int width, int height, bool smooth = true) =>
+        new(Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1), width, height, smooth);
 
     public static Texture OfDepths(int width, int height, bool smooth = true) =>
         new(Rlgl.LoadTextureDepth(width, height, useRenderBuffer: false), width, height, smooth);
+
+    /// <param name="pixels">Rows of RGBA bytes.</param>
+    public void Fill(nint pixels) => Rlgl.UpdateTexture(Id, 0, 0, Width, Height, PixelFormat.UncompressedR8G8B8A8, (void*)pixels);
 
     public void Bind(int slot = 0)
     {

@@ -4,7 +4,7 @@ using Engine.Graphics;
 namespace Engine.Desktop.Rendering;
 
 /// <summary>The scenery as one picture with depths, rendered again only when it, the camera or the window changes.</summary>
-internal sealed class Backdrop(MeshPainter meshes, WorldQuadPainter quads, QuadShaders shaders)
+internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShaders shaders)
 {
     // The menu and the level, so that going back and forth costs nothing.
     private const int PicturesKept = 2;
@@ -30,8 +30,7 @@ internal sealed class Backdrop(MeshPainter meshes, WorldQuadPainter quads, QuadS
             _oldestFirst.RemoveAt(0);
         }
 
-        sheet.Forget();
-        _oldestFirst.Add((fingerprint, Render(scenery, view, background, sheet.Target)));
+        _oldestFirst.Add((fingerprint, Render(scenery, view, background, sheet.Wipe(view))));
     }
 
     public void Draw() => Copy(_oldestFirst[^1].Picture, Vector2.One);
@@ -39,7 +38,11 @@ internal sealed class Backdrop(MeshPainter meshes, WorldQuadPainter quads, QuadS
     private RenderTarget Render(DrawList scenery, in View view, Color background, RenderTarget scratch)
     {
         scenery.Sort();
+        using var textures = new PictureTextures(meshes, paintShop);
+        using var quads = new WorldQuadPainter(textures, shaders);
         quads.Prepare(scenery, view);
+        paintShop.Finish();
+
         var enlarged = new PixelRect(0, 0, view.Width * StampSheet.Supersampling, view.Height * StampSheet.Supersampling);
         scratch.DrawInto(enlarged);
         GlState.Clear(background.WithAlpha(1), enlarged);

@@ -7,7 +7,7 @@ namespace Engine.Desktop.Rendering;
 /// Textured quads in the order of drawing, with neighbours that share a texture joined into one call. It is filled before
 /// anything is drawn, because making a texture may itself draw.
 /// </summary>
-internal sealed class PicturePass(QuadShaders shaders, DepthUse depth)
+internal sealed class PicturePass(QuadShaders shaders, DepthUse depth) : IDisposable
 {
     private readonly QuadBuffer _quads = new();
     private readonly List<(Style Style, int First, int Count)> _runs = [];
@@ -44,6 +44,8 @@ internal sealed class PicturePass(QuadShaders shaders, DepthUse depth)
 
         GlState.Clip(null);
     }
+
+    public void Dispose() => _quads.Dispose();
 
     private readonly record struct Style(Texture Texture, ShaderProgram Shader, PixelRect? Clip);
 }

@@ -3,7 +3,7 @@ using Engine.Desktop.Gl;
 namespace Engine.Desktop.Rendering;
 
 /// <summary>Quads that are written anew for each frame. It grows to the most that was ever asked of it.</summary>
-internal sealed class QuadBuffer
+internal sealed class QuadBuffer : IDisposable
 {
     private const int VerticesPerQuad = 6;
 
@@ -41,4 +41,6 @@ internal sealed class QuadBuffer
         GlState.KeepAllFaces();
         _triangles.Draw(first * VerticesPerQuad, count * VerticesPerQuad);
     }
+
+    public void Dispose() => _triangles?.Dispose();
 }

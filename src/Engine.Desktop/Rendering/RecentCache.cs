@@ -1,7 +1,7 @@
 namespace Engine.Desktop.Rendering;
 
 /// <summary>Keeps what the current frame uses, and as much of what earlier frames used as fits in a budget of bytes.</summary>
-internal sealed class RecentCache<TKey, TValue>(Func<TKey, TValue> create, Func<TValue, long> weigh)
+internal sealed class RecentCache<TKey, TValue>(Func<TKey, TValue> create, Func<TValue, long> weigh) : IDisposable
     where TKey : notnull
     where TValue : IDisposable
 {
@@ -38,6 +38,12 @@ internal sealed class RecentCache<TKey, TValue>(Func<TKey, TValue> create, Func<
         }
 
         _frame++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in _oldestFirst)
+            entry.Value.Dispose();
     }
 
     private record struct Entry(TKey Key, TValue Value, long LastUsed);

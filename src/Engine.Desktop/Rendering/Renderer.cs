@@ -10,66 +10,70 @@ namespace Engine.Desktop.Rendering;
 /// </summary>
 internal sealed class Renderer
 {
+    // Apart, so that the stream of new health numbers cannot push the interface's large pictures out.
+    private const int WorldScreenfulsKept = 2;
+    private const int CanvasScreenfulsKept = 4;
+
     private readonly MeshPainter _meshes = new();
     private readonly QuadShaders _shaders = new();
-    private readonly QuadBuffer _stampQuads = new();
-    private readonly PictureTextures _textures;
+    private readonly PaintShop _paintShop = new();
+    private readonly PictureTextures _worldTextures, _canvasTextures;
     private readonly SceneSurvey _survey;
+    private readonly Backdrop _backdrop;
+    private readonly StampSheet _stamps;
     private readonly WorldQuadPainter _worldQuads;
     private readonly CanvasPainter _canvas;
-    private readonly Backdrop _backdrop;
     private readonly Color _border;
-    private StampSheet? _stamps;
-    private int _stampsHeight;
 
     /// <param name="border">Fills the window beside the picture.</param>
     public Renderer(Color border)
     {
-        _border = border;
         GlState.Initialize();
-        _textures = new PictureTextures(_meshes);
+        _border = border;
+        _worldTextures = new PictureTextures(_meshes, _paintShop);
+        _canvasTextures = new PictureTextures(_meshes, _paintShop);
         _survey = new SceneSurvey(_meshes);
-        _worldQuads = new WorldQuadPainter(_textures, _shaders);
-        _canvas = new CanvasPainter(_textures, _shaders);
-        _backdrop = new Backdrop(_meshes, _worldQuads, _shaders);
+        _backdrop = new Backdrop(_meshes, _paintShop, _shaders);
+        _stamps = new StampSheet(_meshes, _shaders.Stamp);
+        _worldQuads = new WorldQuadPainter(_worldTextures, _shaders);
+        _canvas = new CanvasPainter(_canvasTextures, _shaders);
     }
 
     /// <param name="screen">The part of the window that shows the picture.</param>
     public void Draw(World world, PixelRect screen)
     {
         _survey.Walk(world.Stage);
-        var stamps = _survey.Camera is { } camera ? PrepareWorld(camera, screen) : null;
+        if (_survey.Camera is { } camera)
+            PrepareWorld(camera, screen);
         _canvas.Prepare(Canvases.Current.Collect(), screen);
+        _paintShop.Finish();
 
         GlState.DrawIntoWindow(screen);
         GlState.Clear(_border);
-        if (stamps is not null)
-        {
-            _backdrop.Draw();
-            _worldQuads.Draw(QuadLayer.Ground);
-            stamps.Draw();
-            _worldQuads.Draw(QuadLayer.World);
-            _worldQuads.Draw(QuadLayer.Top);
-        }
-
+        if (_survey.Camera is not null)
+            DrawWorld();
         _canvas.Draw();
-        _textures.EndFrame(screen);
+
+        _worldTextures.EndFrame(screen, WorldScreenfulsKept);
+        _canvasTextures.EndFrame(screen, CanvasScreenfulsKept);
         _meshes.EndFrame();
     }
 
-    private StampSheet PrepareWorld(Camera camera, PixelRect screen)
+    private void PrepareWorld(Camera camera, PixelRect screen)
     {
-        if (_stamps is null || _stampsHeight != screen.Height)
-        {
-            _stamps?.Dispose();
-            (_stamps, _stampsHeight) = (new StampSheet(screen.Height, _meshes, _shaders, _stampQuads), screen.Height);
-        }
-
         var view = View.Of(camera, screen, Lighting.Current.Ambient);
         _survey.LookThrough(view, camera.Owner.Rotation);
         _backdrop.Prepare(_survey.Scenery, view, camera.Background, _stamps);
         _stamps.Prepare(_survey.Moving, view);
         _worldQuads.Prepare(_survey.Moving, view);
-        return _stamps;
+    }
+
+    private void DrawWorld()
+    {
+        _backdrop.Draw();
+        _worldQuads.Draw(QuadLayer.Ground);
+        _stamps.Draw();
+        _worldQuads.Draw(QuadLayer.World);
+        _worldQuads.Draw(QuadLayer.Top);
     }
 }

@@ -7,7 +7,7 @@ namespace Engine.Desktop.Rendering;
 /// Draws the models that may move. Each is rendered at twice the size onto one sheet, which smooths its edges, and stamped
 /// from there for as long as the picture passes for it: a full board then costs a quad a hat instead of its triangles.
 /// </summary>
-internal sealed class StampSheet : IDisposable
+internal sealed class StampSheet(MeshPainter meshes, ShaderProgram shader)
 {
     public const int Supersampling = 2;
 
@@ -17,34 +17,34 @@ internal sealed class StampSheet : IDisposable
     private const float Solid = 0.998f;
     private const float Invisible = 0.01f;
 
-    private readonly MeshPainter _meshes;
-    private readonly ShaderProgram _shader;
-    private readonly int _opacities;
-    private readonly CellGrid _grid;
-    private readonly QuadBuffer _quads;
+    private readonly int _opacities = shader.Locate("opacities");
+    private readonly QuadBuffer _quads = new();
     private readonly List<Model> _unstamped = [];
     private Dictionary<MeshRenderer, (Stamp Stamp, Matrix4x4 LastSeen)> _stamps = [], _previous = [];
+    private CellGrid _grid = new(0);
+    private RenderTarget _target = null!;
     private View _view;
 
-    public StampSheet(int viewHeight, MeshPainter meshes, QuadShaders shaders, QuadBuffer quads)
+    /// <summary>Forgets every stamp, and returns the sheet with room for the whole of that view.</summary>
+    public RenderTarget Wipe(in View view)
     {
-        (_meshes, _shader, _quads) = (meshes, shaders.Stamp, quads);
-        _opacities = _shader.Locate("opacities");
-        _grid = new CellGrid(viewHeight * Supersampling);
-        Target = new RenderTarget(_grid.Side, _grid.Side);
+        _view = view;
+        _stamps.Clear();
+        _grid = new CellGrid(view.Height * Supersampling);
+        if (_target?.Area.Width != _grid.Side)
+        {
+            _target?.Dispose();
+            _target = new RenderTarget(_grid.Side, _grid.Side);
+        }
+
+        return _target;
     }
-
-    /// <summary>Large enough for the whole view. Whoever borrows it must <see cref="Forget"/> the stamps.</summary>
-    public RenderTarget Target { get; }
-
-    public void Forget() => Release(_stamps);
 
     public void Prepare(DrawList list, in View view)
     {
-        if (view.Ambient != _view.Ambient || view.FocalLength != _view.FocalLength)
-            Forget();
+        if (view with { FromWorld = _view.FromWorld } != _view)
+            Wipe(view);
 
-        _view = view;
         _quads.Clear();
         _unstamped.Clear();
         KeepPassingStamps(list);
@@ -61,10 +61,10 @@ internal sealed class StampSheet : IDisposable
     public void Draw()
     {
         foreach (var model in _unstamped)
-            _meshes.Draw(model, _view.Projection, _view.Ambient, model.Opacity);
+            meshes.Draw(model, _view.Projection, _view.Ambient, model.Opacity);
 
-        _shader.Use();
-        Target.DrawFrom();
+        shader.Use();
+        _target.DrawFrom();
         GlState.Use(DepthUse.TestAndWrite, blend: false);
         ShaderProgram.Set(_opacities, new Vector4(Solid, 1, 0, 0));
         _quads.Draw(0, _quads.Count);
@@ -72,8 +72,6 @@ internal sealed class StampSheet : IDisposable
         ShaderProgram.Set(_opacities, new Vector4(Invisible, Solid, 0, 0));
         _quads.Draw(0, _quads.Count);
     }
-
-    public void Dispose() => Target.Dispose();
 
     private void KeepPassingStamps(DrawList list)
     {
@@ -90,7 +88,9 @@ internal sealed class StampSheet : IDisposable
             _stamps[seen.Source] = (kept.Stamp, seen.Model.ToView);
         }
 
-        Release(_previous);
+        foreach (var (stamp, _) in _previous.Values)
+            _grid.Release(stamp.Cell);
+        _previous.Clear();
     }
 
     private void TakePicture(MeshRenderer source, in Model model)
@@ -105,18 +105,11 @@ internal sealed class StampSheet : IDisposable
             return;
         }
 
-        Target.DrawInto(cell);
+        _target.DrawInto(cell);
         GlState.Clear(Color.Clear, cell);
-        _meshes.Draw(model, _view.ProjectionOnto(stamp.Area, stamp.Near, stamp.Far), _view.Ambient);
+        meshes.Draw(model, _view.ProjectionOnto(stamp.Area, stamp.Near, stamp.Far), _view.Ambient);
         stamp = stamp with { Cell = cell };
         _stamps[source] = (stamp, model.ToView);
         stamp.AddTo(_quads, model, _view, _grid.Side);
-    }
-
-    private void Release(Dictionary<MeshRenderer, (Stamp Stamp, Matrix4x4 LastSeen)> stamps)
-    {
-        foreach (var (stamp, _) in stamps.Values)
-            _grid.Release(stamp.Cell);
-        stamps.Clear();
     }
 }

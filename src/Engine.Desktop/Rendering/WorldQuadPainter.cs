@@ -5,11 +5,15 @@ using Engine.Pictures;
 namespace Engine.Desktop.Rendering;
 
 /// <summary>Draws the sprites, lines, trails, particles and labels of the world, a layer at a time.</summary>
-internal sealed class WorldQuadPainter(PictureTextures textures, QuadShaders shaders)
+internal sealed class WorldQuadPainter(PictureTextures textures, QuadShaders shaders) : IDisposable
 {
     // Quads rarely sit on whole pixels; small pictures stay crisp all the same when they have texels to spare.
     private const float Oversampling = 1.4f;
     private const float MostSpareTexels = 100;
+
+    // A picture stretched far past its design is a glow or a shadow, which gains nothing from more texels.
+    private const float MostEnlargement = 3;
+
     private const float SmallestSide = 16;
     private const float LargestSide = 2048;
 
@@ -35,6 +39,8 @@ internal sealed class WorldQuadPainter(PictureTextures textures, QuadShaders sha
 
     public void Draw(QuadLayer layer) => _layers[(int)layer].Draw();
 
+    public void Dispose() => Array.ForEach(_layers, layer => layer.Dispose());
+
     private void Add(in Quad quad, in DrawList.SeenQuads group, in View view, in Matrix4x4 projection)
     {
         var center = Vector3.Transform((quad.BottomLeft + quad.TopRight) / 2, view.FromWorld);
@@ -43,7 +49,7 @@ internal sealed class WorldQuadPainter(PictureTextures textures, QuadShaders sha
         if (!view.Sees(center, width + height) || quad is { Tint.A: <= 0, RightTint.A: <= 0 })
             return;
 
-        var texture = TextureFor(quad.Picture, MathF.Sqrt(width * height) * view.FocalLength / Math.Max(center.Z, View.Near));
+        var texture = TextureFor(quad.Picture, MathF.Sqrt(width * height) * view.FocalLength / Math.Max(center.Z, View.Near), view);
         var toClip = view.FromWorld * Matrix4x4.CreateTranslation(center.Normalized() * -Lift) * projection;
         var left = QuadVertex.Premultiply(quad.Tint, group.Source.Additive);
         var right = QuadVertex.Premultiply(quad.RightTint, group.Source.Additive);
@@ -56,13 +62,15 @@ internal sealed class WorldQuadPainter(PictureTextures textures, QuadShaders sha
     }
 
     /// <param name="side">Of a square that covers as many pixels as the quad.</param>
-    private Texture TextureFor(Picture? picture, float side)
+    private Texture TextureFor(Picture? picture, float side, in View view)
     {
         var box = picture?.Size ?? Vector2.One;
+        var designSide = MathF.Sqrt(box.X * box.Y);
+        side = Math.Min(side, MostEnlargement * designSide * view.Height / Screen.Height);
         var wanted = Math.Clamp(Math.Min(side * Oversampling, side + MostSpareTexels), SmallestSide, LargestSide);
 
         // In half octaves, so that something that grows or shrinks is painted a few times and not in every frame.
         var stepped = MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(wanted)) / 2);
-        return textures.Get(picture, box, box * (stepped / MathF.Sqrt(box.X * box.Y)));
+        return textures.Get(picture, box, box * (stepped / designSide));
     }
 }

@@ -17,14 +17,22 @@ public sealed class Painting : Picture
     /// <summary>A drawing that lays itself out in the box that shows it, as a button does to keep its corners round.</summary>
     public Painting(float width, float height, Action<SKCanvas, Vector2> paint) : base(new Vector2(width, height)) => _paint = paint;
 
-    /// <summary>Paints it for a box of that size in screen units, into premultiplied RGBA pixels.</summary>
-    public SKBitmap Render(Vector2 box, int pixelWidth, int pixelHeight)
+    /// <summary>Premultiplied RGBA pixels, not yet cleared.</summary>
+    public static SKBitmap NewBitmap(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    /// <summary>Paints it for a box of that size in screen units, over that many pixels of the canvas.</summary>
+    public void Paint(SKCanvas canvas, Vector2 box, int pixelWidth, int pixelHeight)
     {
-        var bitmap = new SKBitmap(pixelWidth, pixelHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
         canvas.Scale(pixelWidth / box.X, pixelHeight / box.Y);
         _paint(canvas, box);
+    }
+
+    public SKBitmap Render(Vector2 box, int pixelWidth, int pixelHeight)
+    {
+        var bitmap = NewBitmap(pixelWidth, pixelHeight);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        Paint(canvas, box, pixelWidth, pixelHeight);
         return bitmap;
     }
 }

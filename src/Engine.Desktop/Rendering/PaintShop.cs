@@ -1,0 +1,63 @@
+using Engine.Desktop.Gl;
+using Engine.Pictures;
+using SkiaSharp;
+
+namespace Engine.Desktop.Rendering;
+
+/// <summary>
+/// Turns paintings into pixels on all cores. A painting's own code runs on the game's thread and is only recorded there; the
+/// recordings of a frame are then played back side by side, the large ones in strips.
+/// </summary>
+internal sealed class PaintShop
+{
+    private const int StripPixels = 60_000;
+
+    // Below this much work, waking other threads costs more than it saves.
+    private const int LeastSharedPixels = 20_000;
+
+    private readonly List<(SKPicture Recording, SKBitmap Pixels, Texture Texture)> _orders = [];
+    private readonly List<(int Order, int Top, int Bottom)> _strips = [];
+
+    /// <summary>A texture that has its pixels after the next <see cref="Finish"/>.</summary>
+    public Texture Order(Painting painting, Vector2 box, int width, int height)
+    {
+        using var recorder = new SKPictureRecorder();
+        painting.Paint(recorder.BeginRecording(new SKRect(0, 0, width, height)), box, width, height);
+
+        var stripHeight = Math.Max(1, StripPixels / width);
+        for (var top = 0; top < height; top += stripHeight)
+            _strips.Add((_orders.Count, top, Math.Min(height, top + stripHeight)));
+        _orders.Add((recorder.EndRecording(), Painting.NewBitmap(width, height), Texture.OfColors(width, height)));
+        return _orders[^1].Texture;
+    }
+
+    public void Finish()
+    {
+        if (_orders.Count == 0)
+            return;
+
+        if (_orders.Sum(order => (long)order.Texture.Width * order.Texture.Height) < LeastSharedPixels)
+            _strips.ForEach(PlayBack);
+        else
+            Parallel.ForEach(_strips, PlayBack);
+
+        foreach (var (recording, pixels, texture) in _orders)
+        {
+            texture.Fill(pixels.GetPixels());
+            pixels.Dispose();
+            recording.Dispose();
+        }
+
+        _orders.Clear();
+        _strips.Clear();
+    }
+
+    private void PlayBack((int Order, int Top, int Bottom) strip)
+    {
+        var (recording, pixels, _) = _orders[strip.Order];
+        using var canvas = new SKCanvas(pixels);
+        canvas.ClipRect(new SKRect(0, strip.Top, pixels.Width, strip.Bottom));
+        canvas.Clear();
+        canvas.DrawPicture(recording);
+    }
+}
