@@ -17,7 +17,6 @@ public sealed class DesktopHost : IHost, IDisposable
     // Held back until the window is open, so that a start that fails says one thing only.
     private readonly List<(LogLevel Level, string Message)>? _earlyLines = [];
 
-    private volatile bool _opening = true;
     private int? _exitCode;
 
     /// <summary>Opens the window. Where that cannot be done, it says why and ends the process with code 1.</summary>
@@ -34,13 +33,11 @@ public sealed class DesktopHost : IHost, IDisposable
         _window = new GameWindow(options, reason =>
         {
             _log.Write(LogLevel.Error, $"{options.Title} cannot open its window: {reason}.");
-            _opening = false;
             loading.Join();
             Environment.Exit(1);
         });
         _sound = SoundOutput.Open(World.Mixer);
         _input = new InputReader(World.Pointer);
-        _opening = false;
         loading.Join();
 
         _earlyLines.ForEach(line => _log.Write(line.Level, line.Message));
@@ -98,7 +95,7 @@ public sealed class DesktopHost : IHost, IDisposable
     private void LoadBehindTheWindow(Action? launch)
     {
         launch?.Invoke();
-        while (_opening && World.Stage.IsLoading)
+        while (World.Stage.IsLoading)
             World.Step(0);
     }
 

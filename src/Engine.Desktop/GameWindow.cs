@@ -34,11 +34,14 @@ public sealed unsafe class GameWindow : IDisposable
         FitToMonitor(options.WindowHeight);
         if (options.Icon is { } icon && !OperatingSystem.IsMacOS())
             SetIcon(icon);
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         _renderer = new Renderer(options.Border);
+        _renderer.WarmUp(ScreenArea);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
     internal static bool IsMinimized => Raylib.IsWindowMinimized();
+
+    private static PixelRect ScreenArea => Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <summary>Takes a point of the window, counted from its top left, to <see cref="Screen"/> units.</summary>
     internal static Vector2 ToScreen(Vector2 point)
@@ -49,7 +52,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Show(World world)
     {
-        _renderer.Draw(world, Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+        _renderer.Draw(world, ScreenArea);
         Raylib.SwapScreenBuffer();
     }
 
@@ -75,6 +78,7 @@ public sealed unsafe class GameWindow : IDisposable
         var corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(WidthFor(height), height)) / 2;
         Raylib.SetWindowSize(WidthFor(height), height);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        Raylib.PollInputEvents();
     }
 
     private static void SetIcon(Painting icon)

@@ -28,7 +28,7 @@ internal sealed class PictureTextures : IDisposable
     /// <summary>The texture may be drawn once the paint shop has finished.</summary>
     /// <param name="box">The box that the picture lays itself out in, in screen units.</param>
     public Texture Get(Picture? picture, Vector2 box, Vector2 pixels) => _textures.Get(picture is null
-        ? new Rendition(Plain, Vector2.One, 1, 1)
+        ? new Rendition(Plain, Vector2.One, 3, 3)
         : new Rendition(picture, box, Whole(pixels.X), Whole(pixels.Y)));
 
     /// <summary>Drops what this frame did not use, oldest first, down to that many screens' worth of pixels.</summary>

@@ -39,33 +39,50 @@ internal sealed class Renderer
         _canvas = new CanvasPainter(_canvasTextures, _shaders);
     }
 
+    /// <summary>Does the slow part of a first frame, with no need of a world.</summary>
+    public void WarmUp(PixelRect screen)
+    {
+        Rehearsal.Fill(_survey.Scenery, _meshes);
+        Rehearsal.Fill(_survey.Moving, _meshes);
+        PrepareWorld(Rehearsal.View, Color.Black);
+        Compose(Rehearsal.View.Area, hasWorld: true, Rehearsal.CanvasQuads());
+        _stamps.Wipe(Rehearsal.View with { Height = screen.Height });
+    }
+
     /// <param name="screen">The part of the window that shows the picture.</param>
     public void Draw(World world, PixelRect screen)
     {
         _survey.Walk(world.Stage);
         if (_survey.Camera is { } camera)
-            PrepareWorld(camera, screen);
-        _canvas.Prepare(Canvases.Current.Collect(), screen);
-        _paintShop.Finish();
+        {
+            var view = View.Of(camera, screen, Lighting.Current.Ambient);
+            _survey.LookThrough(view, camera.Owner.Rotation);
+            PrepareWorld(view, camera.Background);
+        }
 
-        GlState.DrawIntoWindow(screen);
-        GlState.Clear(_border);
-        if (_survey.Camera is not null)
-            DrawWorld();
-        _canvas.Draw();
-
+        Compose(screen, hasWorld: _survey.Camera is not null, Canvases.Current.Collect());
         _worldTextures.EndFrame(screen, WorldScreenfulsKept);
         _canvasTextures.EndFrame(screen, CanvasScreenfulsKept);
         _meshes.EndFrame();
     }
 
-    private void PrepareWorld(Camera camera, PixelRect screen)
+    private void PrepareWorld(in View view, Color background)
     {
-        var view = View.Of(camera, screen, Lighting.Current.Ambient);
-        _survey.LookThrough(view, camera.Owner.Rotation);
-        _backdrop.Prepare(_survey.Scenery, view, camera.Background, _stamps);
+        _backdrop.Prepare(_survey.Scenery, view, background, _stamps);
         _stamps.Prepare(_survey.Moving, view);
         _worldQuads.Prepare(_survey.Moving, view);
+    }
+
+    private void Compose(PixelRect screen, bool hasWorld, ReadOnlySpan<CanvasQuad> canvasQuads)
+    {
+        _canvas.Prepare(canvasQuads, screen);
+        _paintShop.Finish();
+
+        GlState.DrawIntoWindow(screen);
+        GlState.Clear(_border);
+        if (hasWorld)
+            DrawWorld();
+        _canvas.Draw();
     }
 
     private void DrawWorld()

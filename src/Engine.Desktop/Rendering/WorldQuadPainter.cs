@@ -70,7 +70,8 @@ internal sealed class WorldQuadPainter(PictureTextures textures, QuadShaders sha
         var wanted = Math.Clamp(Math.Min(side * Oversampling, side + MostSpareTexels), SmallestSide, LargestSide);
 
         // In half octaves, so that something that grows or shrinks is painted a few times and not in every frame.
-        var stepped = MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(wanted)) / 2);
+        // The odd texel avoids powers of two, for which software GL compiles each shader once more.
+        var stepped = MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(wanted)) / 2) + 1;
         return textures.Get(picture, box, box * (stepped / designSide));
     }
 }

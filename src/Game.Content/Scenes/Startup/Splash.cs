@@ -31,8 +31,8 @@ public static class Splash
             ActiveElement = logo,
             PulseScale = 1.06f,
             PulseTime = 0.35f,
-            FadeDelay = 0.1f,
-            FadeTime = 0.3f,
+            FadeDelay = 0,
+            FadeTime = 0.22f,
         });
     }
 

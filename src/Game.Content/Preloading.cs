@@ -1,0 +1,30 @@
+using Engine.Text;
+using Game.Balls;
+using Game.Content.Data;
+using Game.Content.Models.Balls;
+using Game.Content.Models.Hats;
+
+namespace Game.Content;
+
+/// <summary>
+/// Shared content is made when it is first asked for. Asking early, on idle cores, shortens the start and spares a frame of
+/// play the making of a hat.
+/// </summary>
+internal static class Preloading
+{
+    public static void Start()
+    {
+        InBackground(() => _ = GameData.Settings);
+        InBackground(() => Typefaces.Font(1).Dispose());
+        InBackground(() =>
+        {
+            foreach (var hat in HatDesigns.All)
+                _ = hat.Mesh.Value;
+            foreach (var tag in Enum.GetValues<BallTag>())
+                _ = BallModels.Of(tag).Value;
+        });
+    }
+
+    // What fails here fails again, and is reported, when the game asks for it.
+    private static void InBackground(Action load) => Task.Factory.StartNew(load, default, TaskCreationOptions.None, TaskScheduler.Default);
+}
