@@ -32,7 +32,7 @@ internal static class TestCard
             Background = Blue,
         }),
         Tile(Green).At(-2, 2).With(new Scenery()),
-        Tile(Red).At(-1.5f, 2, 0.1f),
+        Tile(Red).At(-1.5f, 2, 0.5f),
         Tile(Red).At(2, 2).With(new Changeling()),
         Tile(Green).At(2, 4).With(new Scenery(), new Changeling()),
         new SceneObject("Hidden sprite").At(1.5f, 2, 0.1f).With(new Sprite(null, 1, 1) { Tint = Green }),

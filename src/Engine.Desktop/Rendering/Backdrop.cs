@@ -9,6 +9,9 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
     // The menu and the level, so that going back and forth costs nothing.
     private const int PicturesKept = 2;
 
+    // In world units. What stands on the scenery would otherwise lose its outline to it, along a jagged edge.
+    private const float Setback = 0.3f;
+
     private readonly List<(int Fingerprint, RenderTarget Picture)> _oldestFirst = [];
     private readonly QuadBuffer _cover = new();
 
@@ -33,7 +36,7 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
         _oldestFirst.Add((fingerprint, Render(scenery, view, background, sheet.Wipe(view))));
     }
 
-    public void Draw() => Copy(_oldestFirst[^1].Picture, Vector2.One);
+    public void Draw() => Copy(_oldestFirst[^1].Picture, Vector2.One, setback: 0);
 
     private RenderTarget Render(DrawList scenery, in View view, Color background, RenderTarget scratch)
     {
@@ -55,7 +58,7 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
         var picture = new RenderTarget(view.Width, view.Height, smooth: false);
         picture.DrawInto(picture.Area);
         GlState.Clear(Color.Clear);
-        Copy(scratch, enlarged.Size / scratch.Area.Size);
+        Copy(scratch, enlarged.Size / scratch.Area.Size, Setback);
         return picture;
     }
 
@@ -69,8 +72,10 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
     }
 
     /// <summary>Fills the viewport from the bottom left part of the source.</summary>
-    private void Copy(RenderTarget source, Vector2 part)
+    private void Copy(RenderTarget source, Vector2 part, float setback)
     {
+        var infinity = View.DepthAt(float.PositiveInfinity);
+        var push = new Vector2(setback / (infinity * View.Near), infinity);
         _cover.Clear();
         _cover.Add(Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
         shaders.Copy.Use();
@@ -78,6 +83,6 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
         GlState.Use(DepthUse.TestAndWrite, blend: false);
         _cover.Draw(0, 1);
 
-        QuadVertex Corner(float x, float y) => new(QuadVertex.ToClip(new(x, y), Vector2.One), new Vector2(x, y) * part, default, default);
+        QuadVertex Corner(float x, float y) => new(QuadVertex.ToClip(new(x, y), Vector2.One), new Vector2(x, y) * part, push, default);
     }
 }

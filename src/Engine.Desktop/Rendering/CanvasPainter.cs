@@ -7,7 +7,7 @@ namespace Engine.Desktop.Rendering;
 internal sealed class CanvasPainter(PictureTextures textures, QuadShaders shaders)
 {
     private const float ShineSlant = 0.45f;
-    private const float ShineHalfWidth = 0.16f;
+    private const float ShineHalfWidth = 0.12f;
 
     private readonly PicturePass _pass = new(shaders, DepthUse.Ignore);
 

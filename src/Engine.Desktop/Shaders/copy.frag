@@ -1,5 +1,7 @@
 #version 330
 in vec2 place;
+// How hard the depths are pushed back, and the depth of a point at infinity.
+in vec2 extra;
 
 uniform sampler2D colors;
 uniform sampler2D depths;
@@ -9,5 +11,6 @@ out vec4 pixel;
 void main()
 {
     pixel = texture(colors, place);
-    gl_FragDepth = texture(depths, place).r;
+    float depth = texture(depths, place).r;
+    gl_FragDepth = min(1.0, depth + extra.x * (extra.y - depth) * (extra.y - depth));
 }

@@ -16,6 +16,6 @@ void main()
     vec4 color = texture(colors, place);
     vec3 grey = Grey * dot(Grey, color.rgb);
     color.rgb = grey + (color.rgb - grey) * cos(extra.y) + cross(Grey, color.rgb) * sin(extra.y);
-    color.rgb = mix(color.rgb, color.aaa, 0.6 * smoothstep(0.0, 0.6, 1.0 - abs(extra.x)));
+    color.rgb = mix(color.rgb, color.aaa, 0.5 * smoothstep(0.0, 0.6, 1.0 - abs(extra.x)));
     pixel = color * tint;
 }
