@@ -10,7 +10,7 @@ namespace Game.Content.Scenes.Interface;
 /// <summary>What the interface scene has only when it is opened alone.</summary>
 internal static class InterfaceTestObjects
 {
-    private const float Height = 60;
+    private const float Height = 50;
 
     public static SceneObject Build()
     {
@@ -26,16 +26,16 @@ internal static class InterfaceTestObjects
     private static Widget PopupButtons()
     {
         var (green, red, blue) = (Small("Green", Hue.Green), Small("Red", Hue.Red), Small("Blue", Hue.Blue));
-        return Ui.Row(4, green, red, blue)
+        return Ui.Column(0, green, red, blue)
             .With(new TestPopupMessages { Test1 = green.Get<Button>(), Test2 = red.Get<Button>(), Test3 = blue.Get<Button>() });
     }
 
     private static Widget LevelLoader()
     {
-        var typed = Ui.Label("Typed", "", TextStyles.Outlined(24), 130, 40);
+        var typed = Ui.Label("Typed", "", TextStyles.Outlined(24), 100, 40);
         var input = new TextInput { Label = typed.Get<Label>(), Text = "1" };
         var load = Small("Load", Hue.Grey);
-        return Ui.Row(4, new Widget("Level number", 150, 48).With(new Image(Surfaces.Pill), input).Holding(typed), load)
+        return Ui.Column(4, new Widget("Level number", 116, 48).With(new Image(Surfaces.Pill), input).Holding(typed), load)
             .With(new TestLevelLoader { LevelInput = input, LoadLevelButton = load.Get<Button>() });
     }
 
