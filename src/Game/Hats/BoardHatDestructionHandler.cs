@@ -60,6 +60,6 @@ public sealed class BoardHatDestructionHandler : IStartable, IDisposable
     private void SaveRun()
     {
         foreach (var (name, count) in _collectedHats)
-            _hatCollection.UpdateSaveableData(name, _hatCollection.GetSaveableData(name) + count, save: true);
+            _hatCollection.CollectHat(name, count);
     }
 }

@@ -9,7 +9,9 @@ public sealed class HatCollection(GlobalSettings settings)
 {
     public int GetCount(string name) => GetSaveableData(name);
 
-    public void CollectHat(string name) => UpdateSaveableData(name, GetCount(name) + 1, save: true);
+    /// <summary>The hat is owned afterwards, whatever number the save file held.</summary>
+    public void CollectHat(string name, int count = 1) =>
+        UpdateSaveableData(name, int.CreateSaturating(Math.Max(0L, GetCount(name)) + count), save: true);
 
     /// <summary>False for anything that is not a known hat, since a save file may hold any key.</summary>
     public bool IsOwned(string? name) => name is not null && TryGetSaveableData(name, out var count) && count > 0;

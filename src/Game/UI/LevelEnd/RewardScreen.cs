@@ -35,7 +35,7 @@ public abstract class RewardScreen : FanfareScreen
         BackToMenuButton.OnClick.Listen(() => Leave(GameScreen.MainMenu)).AddTo(this);
         RewardButton.OnClick.Listen(() => Flow.Start(OfferDoubling())).AddTo(this);
         _levelRewardService.CollectedOnLevelReward
-            .CombineLatest(_levelRewardService.LevelReward, (collected, reward) => collected + reward)
+            .CombineLatest(_levelRewardService.LevelReward, (collected, reward) => (long)collected + reward)
             .Listen(total => RewardText.Text = $"+ {total}")
             .AddTo(this);
     }
