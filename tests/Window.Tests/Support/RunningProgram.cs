@@ -32,6 +32,8 @@ internal sealed class RunningProgram : IDisposable
 
     public IReadOnlyCollection<string> Lines => _lines;
 
+    public bool HasExited => _process.HasExited;
+
     public void WaitFor(string line, int times = 1) => Wait.Until(
         () => _lines.Count(printed => printed == line) >= times, () => $"Expected {times} of \"{line}\" in:\n{string.Join('\n', _lines)}");
 

@@ -4,7 +4,7 @@ namespace Window.Tests.Support;
 
 internal static class Wait
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     /// <summary>Waits for another process to bring something about, however busy the machine is.</summary>
     public static void Until(Func<bool> condition, Func<string> complaint, TimeSpan? patience = null)
