@@ -43,6 +43,6 @@ public static class HatVolleyGame
         resources.Add(Advertisement.ConfigResourceName, GameData.Settings.AdvertisementConfig);
         resources.Add(AdvertisementSourceBuilder.DebugResourceName, AdPanels.DebugSource);
         resources.Add(YandexGamesCountdownWindow.ResourceName, AdPanels.Countdown);
-        resources.Add(MediationSettings.ResourceName, new MediationSettings(AndroidAppKey: "", ExtraChildDirectedKey: "child_directed"));
+        resources.Add(MediationSettings.ResourceName, GameData.Mediation);
     }
 }

@@ -1,3 +1,4 @@
+using AdsKit.Mediation;
 using Game.Content.Data.Reading;
 using Game.Db;
 
@@ -9,6 +10,7 @@ public sealed record DataTables(
     BallLauncherSettings BallLauncher,
     PlayerHatAnimationParameters PlayerHatAnimation,
     MessagePopupControllerSettings MessagePopup,
+    MediationSettings Mediation,
     WebLinks Links)
 {
     /// <summary>Reads and checks the files.</summary>
@@ -24,6 +26,7 @@ public sealed record DataTables(
             settings["ballLauncher"].Record(SettingsTable.BallLauncher),
             settings["playerHatAnimation"].Record(SettingsTable.PlayerHatAnimation),
             settings["messagePopup"].Record(SettingsTable.MessagePopup),
+            settings["mediation"].Record(SettingsTable.Mediation),
             settings["links"].Record(SettingsTable.Links)));
 
         DataNode File(string name) => DataNode.Parse(name, textOf(name));

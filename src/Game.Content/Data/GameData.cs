@@ -1,3 +1,4 @@
+using AdsKit.Mediation;
 using Game.Board;
 using Game.Content.Scenes.Level;
 using Game.Db;
@@ -20,6 +21,8 @@ public static class GameData
     public static PlayerHatAnimationParameters PlayerHatAnimation => Tables.Value.PlayerHatAnimation;
 
     public static MessagePopupControllerSettings MessagePopup => Tables.Value.MessagePopup;
+
+    public static MediationSettings Mediation => Tables.Value.Mediation;
 
     public static WebLinks Links => Tables.Value.Links;
 

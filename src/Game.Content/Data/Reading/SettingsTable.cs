@@ -1,4 +1,5 @@
 using AdsKit.Config;
+using AdsKit.Mediation;
 using Game.Db;
 using Game.Db.Levels;
 
@@ -40,6 +41,9 @@ internal static class SettingsTable
         ScaleTime = popup["scaleTime"].Positive(),
         ShadowTime = popup["shadowTime"].Positive(),
     };
+
+    public static MediationSettings Mediation(DataFields mediation) =>
+        new(mediation["appKey"].Text(), mediation["extraChildDirectedKey"].Text());
 
     public static WebLinks Links(DataFields links) =>
         new(links["privacyPolicy"].Text(), links["moreGames"].Text(), links["contact"].Text());
