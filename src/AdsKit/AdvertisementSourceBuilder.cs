@@ -32,7 +32,8 @@ public static class AdvertisementSourceBuilder
 
     private static IAdvertisingSource GetAdvertisementDebugClient(SceneObject root)
     {
-        if (Resources.Load<Template<Component>>(DebugResourceName)?.Instantiate(root).Owner.Find<IAdvertisingSource>() is { } source)
+        var template = Resources.Load<Template<Component>>(DebugResourceName);
+        if (template?.Instantiate(root).Owner.Find<AdvertisementDebug>() is { } source)
             return source;
 
         Log.Error("Advertisement: AdvertisementDebug not found!");

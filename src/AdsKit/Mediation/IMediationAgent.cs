@@ -32,9 +32,3 @@ public interface IMediationAgent
 
     void DestroyBanner();
 }
-
-public enum FullScreenAd
-{
-    Interstitial,
-    Rewarded,
-}

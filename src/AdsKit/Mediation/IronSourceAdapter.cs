@@ -76,6 +76,7 @@ public sealed class IronSourceAdapter(IMediationAgent agent) : Component, IAdver
     {
         await Flow.NextFrame();
         var appKey = Settings?.AndroidAppKey;
+        // Without a key the attempt ends here; with one it lasts until the agent answers.
         _initializationInProcess = !string.IsNullOrEmpty(appKey);
         if (appKey is null)
             throw new InvalidOperationException($"Advertisement: {MediationSettings.ResourceName} not found!");
@@ -112,7 +113,8 @@ public sealed class IronSourceAdapter(IMediationAgent agent) : Component, IAdver
             case MediationNotice.RewardedShowFailed or MediationNotice.RewardedLoadFailed:
                 ResetAdvertisingStatus();
                 break;
-            case MediationNotice.InterstitialClosed or MediationNotice.InterstitialShowFailed or MediationNotice.InterstitialLoadFailed:
+            case MediationNotice.InterstitialClosed:
+            case MediationNotice.InterstitialShowFailed or MediationNotice.InterstitialLoadFailed:
                 ResetAdvertisingStatus();
                 LoadInterstitial();
                 break;

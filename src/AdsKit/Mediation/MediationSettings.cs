@@ -1,7 +1,7 @@
 namespace AdsKit.Mediation;
 
 /// <param name="AndroidAppKey">Empty until the game has an account with the service.</param>
-/// <param name="ExtraChildDirectedKey">The meta-data key by which the one remaining mediated network takes its child-directed flag.</param>
+/// <param name="ExtraChildDirectedKey">The meta-data key of one further network's child-directed flag.</param>
 public sealed record MediationSettings(string AndroidAppKey, string ExtraChildDirectedKey)
 {
     public const string ResourceName = "IronSourceMediationSettings";

@@ -16,8 +16,8 @@ public sealed class NoFillAgent : IMediationAgent
 
     public void Initialize(string appKey) => Notify(MediationNotice.Initialized, 0);
 
-    public void Load(FullScreenAd kind) =>
-        Notify(kind == FullScreenAd.Rewarded ? MediationNotice.RewardedLoadFailed : MediationNotice.InterstitialLoadFailed, LoadSeconds);
+    public void Load(FullScreenAd kind) => Notify(
+        kind == FullScreenAd.Rewarded ? MediationNotice.RewardedLoadFailed : MediationNotice.InterstitialLoadFailed, LoadSeconds);
 
     public bool IsReady(FullScreenAd kind) => false;
 

@@ -8,7 +8,9 @@ public sealed class AdvertisementsService(AdvertisementConfig advertisementConfi
     public const int MAX_CHILDREN_AGE = 12;
 
     // Until an age is known, the player is taken for a child.
-    private readonly IAdvertisingSource _advertisingSource = AdvertisementSourceBuilder.Build(advertisementConfig, youngMode: true, root: null);
+    private readonly IAdvertisingSource _advertisingSource =
+        AdvertisementSourceBuilder.Build(advertisementConfig, youngMode: true, root: null);
+
     private bool _advertisingEnabled = true;
 
     public event Action? OnInterstitialAdLoadedEvent;

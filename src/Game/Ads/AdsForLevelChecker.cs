@@ -3,18 +3,11 @@ using Game.Core.Levels;
 
 namespace Game.Ads;
 
-/// <summary>Says on which screens each kind of advertisement is allowed.</summary>
-public interface IAdsForLevelChecker
-{
-    bool CheckInterstitial(GameScreen screenType);
-
-    bool CheckBanner(GameScreen screenType);
-}
-
 public sealed class AdsForLevelChecker(ILevelTutorialChecker levelTutorialChecker) : IAdsForLevelChecker
 {
     public bool CheckInterstitial(GameScreen screenType) =>
-        screenType is not (GameScreen.WinScreen or GameScreen.LoseScreen or GameScreen.MainMenu) && !levelTutorialChecker.IsLevelTutorial();
+        screenType is not (GameScreen.WinScreen or GameScreen.LoseScreen or GameScreen.MainMenu)
+        && !levelTutorialChecker.IsLevelTutorial();
 
     public bool CheckBanner(GameScreen screenType) =>
         screenType is not (GameScreen.MainMenu or GameScreen.PauseScreen) && !levelTutorialChecker.IsLevelTutorial();

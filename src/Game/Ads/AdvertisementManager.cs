@@ -6,9 +6,7 @@ using Game.Core.Levels;
 
 namespace Game.Ads;
 
-public interface IAdvertisementManager;
-
-/// <summary>Offers the interstitial gate its chance at every break in the play, and keeps the banner in step with the screen.</summary>
+/// <summary>Tries an interstitial at every break in the play, and keeps the banner in step with the screen.</summary>
 public sealed class AdvertisementManager : IAdvertisementManager, IStartable, IDisposable
 {
     [Inject] private readonly IGameContext _gameContext = null!;
@@ -22,11 +20,18 @@ public sealed class AdvertisementManager : IAdvertisementManager, IStartable, ID
 
     public void Start()
     {
-        foreach (var breakInPlay in new[] { _upgradeService.OnCallChest, _gameContext.OnLost, _gameContext.OnCompleted, _gameContext.OnRestart })
-            breakInPlay.Listen(() => Flow.Start(_timedInterstitialService.ShowInterstitialIfNeededAsync())).AddTo(_disposables);
+        _upgradeService.OnCallChest.Listen(TryInterstitial).AddTo(_disposables);
+        _gameContext.OnLost.Listen(TryInterstitial).AddTo(_disposables);
+        _gameContext.OnCompleted.Listen(TryInterstitial).AddTo(_disposables);
+        _gameContext.OnRestart.Listen(TryInterstitial).AddTo(_disposables);
 
-        _screenService.CurrentScreen.Select(_adsForLevelChecker.CheckBanner).Listen(_advertisementService.SetBannerShown).AddTo(_disposables);
+        _screenService.CurrentScreen.Listen(ApplyBannerRule).AddTo(_disposables);
     }
 
     public void Dispose() => _disposables.Dispose();
+
+    private void TryInterstitial() => Flow.Start(_timedInterstitialService.ShowInterstitialIfNeededAsync());
+
+    private void ApplyBannerRule(GameScreen screen) =>
+        _advertisementService.SetBannerShown(_adsForLevelChecker.CheckBanner(screen));
 }

@@ -5,8 +5,6 @@ using Engine.Scopes;
 
 namespace Game.Ads;
 
-public interface INeutralScreenService;
-
 /// <summary>Starts advertising once, as soon as the player's age is known.</summary>
 public sealed class NeutralScreenService : INeutralScreenService, IInitializable
 {

@@ -10,6 +10,9 @@ public sealed class PrefabFactory(Container? resolver)
     public void SetResolver(Container resolver) => _resolver = resolver;
 
     /// <summary>The copy has no parent, and is injected before it wakes.</summary>
-    public T Instantiate<T>(Template<T> template) where T : Component =>
-        template.Instantiate(prepare: (_resolver ?? throw new InvalidOperationException("The factory's scope is not built yet")).InjectTree);
+    public T Instantiate<T>(Template<T> template) where T : Component
+    {
+        var resolver = _resolver ?? throw new InvalidOperationException("The factory's scope is not built yet");
+        return template.Instantiate(prepare: resolver.InjectTree);
+    }
 }

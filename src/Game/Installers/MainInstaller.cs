@@ -13,7 +13,7 @@ using Game.Db;
 
 namespace Game.Installers;
 
-/// <summary>The root scope. Entry points subscribe in the order of these registrations, and the game relies on that order.</summary>
+/// <summary>The root scope. Entry points subscribe in the order of these registrations, which the game relies on.</summary>
 public sealed class MainInstaller : Scope
 {
     public required GlobalSettings Settings { get; init; }

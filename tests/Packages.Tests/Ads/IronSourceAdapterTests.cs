@@ -20,7 +20,8 @@ public sealed class IronSourceAdapterTests
     [InlineData(true, Failed, InterstitialLoadFailed)]
     [InlineData(false, Completed, InterstitialClosed)]
     [InlineData(false, Failed, InterstitialShowFailed)]
-    public void Only_a_show_that_really_succeeded_is_completed(bool rewarded, AdvertisementStatus expected, params MediationNotice[] notices)
+    public void Only_a_show_that_really_succeeded_is_completed(
+        bool rewarded, AdvertisementStatus expected, params MediationNotice[] notices)
     {
         using var host = new HeadlessHost();
         var adapter = Initialized(host, "key");
@@ -48,7 +49,10 @@ public sealed class IronSourceAdapterTests
         host.World.NotifyPause(true);
 
         Assert.Equal(
-            ["initialize key", "validate", "load Interstitial", "load Rewarded", "load banner", "hide banner", "load Interstitial", "paused True"],
+            [
+                "initialize key", "validate", "load Interstitial", "load Rewarded", "load banner", "hide banner",
+                "load Interstitial", "paused True",
+            ],
             _agent.Calls);
         Assert.True(adapter.IsBannerReady());
         Assert.Equal("Already initialized", Assert.Throws<InvalidOperationException>(adapter.Initialize).Message);
@@ -76,7 +80,10 @@ public sealed class IronSourceAdapterTests
 
         Assert.Equal(21, _agent.Calls.Distinct().Count());
         Assert.Equal(
-            ["Pangle_COPPA=1", "ninth=true", "AdMob_MaxContentRating=MAX_AD_CONTENT_RATING_PG", "segment children 12", "is_child_directed=false"],
+            [
+                "Pangle_COPPA=1", "ninth=true", "AdMob_MaxContentRating=MAX_AD_CONTENT_RATING_PG", "segment children 12",
+                "is_child_directed=false",
+            ],
             _agent.Calls[7..12]);
     }
 

@@ -6,5 +6,6 @@ public sealed record PriceDefinition(ECurrencyType CurrencyType = ECurrencyType.
 
     public static PriceDefinition AdsPrice() => new(ECurrencyType.Ads);
 
-    public override string ToString() => CurrencyType == ECurrencyType.Coins ? $"{CurrencyType}({Coins})" : CurrencyType.ToString();
+    public override string ToString() =>
+        CurrencyType == ECurrencyType.Coins ? $"{CurrencyType}({Coins})" : CurrencyType.ToString();
 }

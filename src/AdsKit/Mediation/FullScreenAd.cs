@@ -1,0 +1,7 @@
+namespace AdsKit.Mediation;
+
+public enum FullScreenAd
+{
+    Interstitial,
+    Rewarded,
+}

@@ -1,0 +1,3 @@
+namespace Game.Ads;
+
+public interface IAdvertisementManager;
