@@ -18,12 +18,4 @@ public sealed class CombinedLayerMask : ILayerMask
     public bool HasLayer(int layer) => (Mask & 1 << layer) != 0;
 
     public bool HasLayer(string name) => HasLayer(Layers.NumberOf(name));
-
-    internal static CombinedLayerMask Of(IEnumerable<int> numbers, IEnumerable<string> names)
-    {
-        var mask = new CombinedLayerMask();
-        mask.AddLayers(numbers);
-        mask.AddLayers(names);
-        return mask;
-    }
 }

@@ -46,7 +46,7 @@ public sealed class BoardGenerator : IBoardGenerator
         var definition = _globalSettings.LevelsSettings.GetLevelDefinition(_levelController.Level.Value);
         var availableHats = definition.AvailableHats.AvailableEntries();
         foreach (var part in definition.LevelParts)
-            _feed.Map.AddAtTop(GenerateLevelPart(part, availableHats));
+            _feed.GeneratedMap.AddAtTop(GenerateLevelPart(part, availableHats));
     }
 
     public IReadOnlyBoard<BoardCell>? GetNextFragment() => _feed.Next();

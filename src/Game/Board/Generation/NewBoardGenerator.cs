@@ -20,7 +20,7 @@ public sealed class NewBoardGenerator : IBoardGenerator
 
     private int Level => _levelController.Level.Value;
 
-    private CombinedBoard<BoardCell> Map => _feed.Map;
+    private CombinedBoard<BoardCell> Map => _feed.GeneratedMap;
 
     public static Board<BoardCell> PostProcessSegment(Board<BoardCell> segment, IReadOnlyList<string> availableHats)
     {

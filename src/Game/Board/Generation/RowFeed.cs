@@ -5,14 +5,14 @@ internal sealed class RowFeed
 {
     private int _currentPos;
 
-    public CombinedBoard<BoardCell> Map { get; } = new();
+    public CombinedBoard<BoardCell> GeneratedMap { get; } = new();
 
     public IReadOnlyBoard<BoardCell>? Next()
     {
-        if (_currentPos >= Map.Height)
+        if (_currentPos >= GeneratedMap.Height)
             return null;
 
         var row = _currentPos++;
-        return new BoardVerticalSubset<BoardCell>(Map, row, row);
+        return new BoardVerticalSubset<BoardCell>(GeneratedMap, row, row);
     }
 }
