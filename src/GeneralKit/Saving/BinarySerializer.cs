@@ -64,7 +64,7 @@ public static class BinarySerializer
 
     public static bool IsSerializable<T>()
     {
-        if (typeof(T).IsDefined(typeof(SaveableAttribute), inherit: false))
+        if (SavedClass.Declared(typeof(T)) is not null)
             return true;
 
         var name = typeof(T).FullName;

@@ -21,12 +21,22 @@ internal sealed record SavedClass(string Name, string Library)
             return new(type.FullName!, SaveLibrary.Standard);
         if (IsList(type))
             return new("System.Collections.Generic.List`1" + Arguments(type), SaveLibrary.Standard);
-        if (type.GetCustomAttribute<SaveableAttribute>() is { } saveable)
-            return new(saveable.ClassName + Arguments(type), saveable.Library);
+        if (Declared(type) is { } declared)
+            return declared;
         if (MemberWriter.For(type) is not null)
             return new(type.Name, SaveLibrary.GeneralKit);
 
         throw new NotSupportedException($"{type} is not saveable");
+    }
+
+    /// <summary>The name that a record of ours declares, or its own if it is only marked serializable; otherwise null.</summary>
+    public static SavedClass? Declared(Type type)
+    {
+        if (type.GetCustomAttribute<SaveableAttribute>() is { } saveable)
+            return new(saveable.ClassName + Arguments(type), saveable.Library);
+        return type.IsDefined(typeof(SerializableAttribute), inherit: false) && type.Assembly != typeof(object).Assembly
+            ? new(type.FullName!, SaveLibrary.Main)
+            : null;
     }
 
     private static string Arguments(Type type) => type.IsGenericType

@@ -30,7 +30,7 @@ public sealed class SerializerTests
         Assert.False(Directory.Exists(BinarySerializer.GetDirectoryPath()));
     }
 
-    [Saveable("Marker")]
+    [Serializable]
     private record struct Marker
     {
         public Vector3 From, To;
