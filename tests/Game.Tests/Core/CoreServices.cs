@@ -1,19 +1,20 @@
-using Engine.Scopes;
+using AdsKit.Config;
 using Game.Content.Data;
 using Game.Core;
 using Game.Core.Levels;
 using Game.Core.Profile;
 using Game.Core.Wallet;
 using Game.Db;
+using Game.Installers;
 using GeneralKit.Saving;
 
 namespace Game.Tests.Core;
 
-/// <summary>The core services without any scene, on a data folder that survives <see cref="Launch"/>.</summary>
+/// <summary>The root scope without any other scene, on a data folder that survives <see cref="Launch"/>.</summary>
 internal sealed class CoreServices : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("core-");
-    private Container? _container;
+    private MainInstaller? _root;
 
     public CoreServices() => Host = new HeadlessHost(dataFolder: _folder.FullName);
 
@@ -26,6 +27,13 @@ internal sealed class CoreServices : IDisposable
     public ICustomizationSelection Worn => Get<ICustomizationDatabaseClient>().GetSelection(CustomizationTag.Hat);
 
     public int Level => Get<ILevelController>().Level.Value;
+
+    // The mediation source, unlike the debug one, needs no panels and logs nothing.
+    private static GlobalSettings Settings => GameData.Settings with
+    {
+        NewLevelSettings = WithDefaultRewards(GameData.Settings.NewLevelSettings),
+        AdvertisementConfig = new() { AdvertisingSourceType = AdvertisingSourceType.IronSource },
+    };
 
     /// <summary>A save file as .NET's own formatter wrote it, from classes of the same names.</summary>
     public static byte[] Sample(string name)
@@ -42,51 +50,25 @@ internal sealed class CoreServices : IDisposable
         File.WriteAllBytes(BinarySerializer.GetFilePath(file), content);
     }
 
-    public T Get<T>() => _container!.Resolve<T>();
+    public T Get<T>() => _root!.Container.Resolve<T>();
 
     /// <summary>Starts the program, ending the run before it if there was one.</summary>
     public CoreServices Launch()
     {
-        EndRun();
+        Host.Dispose();
         Host = new HeadlessHost(dataFolder: _folder.FullName);
-        _container = Registrations().Build();
-        Get<SettingsService>().Initialize();
-        Get<PlayerMoneySaveManager>().PostInitialize();
-        Get<WinLoseHandler>().Start();
-        Get<UnavailableHatResetter>().Start();
-        Get<GameTimeController>().Start();
+        _root = new MainInstaller { Settings = Settings };
+        Host.Add(new SceneObject("Root").With(_root));
+        Host.Step();
+        // It listens from its creation on, which in the game comes with the result screens.
         Get<ILevelRewardService>();
         return this;
     }
 
     public void Dispose()
     {
-        EndRun();
+        Host.Dispose();
         _folder.Delete(recursive: true);
-    }
-
-    private static ScopeBuilder Registrations()
-    {
-        var builder = new ScopeBuilder();
-        var levels = WithDefaultRewards(GameData.Settings.NewLevelSettings);
-        builder.RegisterInstance(GameData.Settings with { NewLevelSettings = levels });
-        builder.Register<GameScreenService>().As<IGameScreenService>();
-        builder.Register<GameContext>().As<IGameContext>();
-        builder.Register<LevelContext>().As<ILevelContext>();
-        builder.Register<LevelController>().As<ILevelController>();
-        builder.Register<SaveManager>().As<ISaveManager>();
-        builder.Register<CustomizationDatabaseClient>().As<ICustomizationDatabaseClient>();
-        builder.Register<CurrencyContainer>().As<ICurrencyContainer>();
-        builder.Register<LevelRewardService>().As<ILevelRewardService>();
-        builder.Register<PauseController>().As<IPauseController>();
-        builder.Register<UpgradeService>().As<IUpgradeService>();
-        builder.Register<HatCollection>();
-        builder.Register<SettingsService>();
-        builder.Register<PlayerMoneySaveManager>();
-        builder.Register<WinLoseHandler>();
-        builder.Register<UnavailableHatResetter>();
-        builder.Register<GameTimeController>();
-        return builder;
     }
 
     // So that tuning the shipped economy breaks no test of the rules.
@@ -97,10 +79,4 @@ internal sealed class CoreServices : IDisposable
         AvailableHats = shipped.AvailableHats,
         DestroyLinesCost = shipped.DestroyLinesCost,
     };
-
-    private void EndRun()
-    {
-        _container?.Dispose();
-        Host.Dispose();
-    }
 }

@@ -21,7 +21,7 @@ public sealed class SaveFileTests
         using var game = new CoreServices().Launch();
         game.Get<ILevelController>().GoToLevel(3);
         game.Coins.Increase(250);
-        game.Get<SettingsService>().SoundEnabled.Value = false;
+        game.Get<ISettingsService>().SoundEnabled.Value = false;
         var hats = game.Get<HatCollection>();
         Assert.Equal(0, hats.GetCount("Fez"));
         Assert.Equal(Sample("HatCollection-empty"), Read("HatCollection"));
@@ -50,7 +50,7 @@ public sealed class SaveFileTests
         game.Launch();
 
         Assert.Equal((3, 250, "Fez", 300), (game.Level, game.Coins.Current.Value, game.Worn.Current.Value, Crowns(game)));
-        var settings = game.Get<SettingsService>();
+        var settings = game.Get<ISettingsService>();
         Assert.Equal(
             (false, true, true), (settings.SoundEnabled.Value, settings.VibrationEnabled.Value, settings.MusicEnabled.Value));
         Assert.Empty(game.Host.Lines);
@@ -86,7 +86,7 @@ public sealed class SaveFileTests
 
         Assert.Equal(file == "Level" ? 1 : 3, game.Level);
         Assert.Equal(file == "Coins" ? 0 : 250, game.Coins.Current.Value);
-        Assert.Equal(file == "GameSettings", game.Get<SettingsService>().SoundEnabled.Value);
+        Assert.Equal(file == "GameSettings", game.Get<ISettingsService>().SoundEnabled.Value);
         Assert.Equal(file == "HatCollection" ? 0 : 300, Crowns(game));
         Assert.Equal(file is "Level" or "Coins" or "GameSettings" ? "Fez" : "None", game.Worn.Current.Value);
         Assert.Equal(damaged, Read(file + ".damaged"));
@@ -110,6 +110,7 @@ public sealed class SaveFileTests
             Write(file, content);
 
             Assert.True(game.Launch().Level >= 1);
+            Assert.Empty(game.Host.Errors);
         }, iter: 300, threads: 1);
     }
 
