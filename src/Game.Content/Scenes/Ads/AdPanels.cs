@@ -13,6 +13,9 @@ public static class AdPanels
     private const int CountdownOrder = 90;
     private const int StandInOrder = 100;
 
+    // The second click of a double click must not answer the panel that the first one opened.
+    private const float ButtonDelay = 0.4f;
+
     public static Template<Component> DebugSource { get; } = new(BuildDebugSource);
 
     public static Template<YandexGamesCountdownWindow> Countdown { get; } = new(BuildCountdown);
@@ -41,7 +44,8 @@ public static class AdPanels
                 Ui.Picture("Television", art, 480, 420).Anchored(Anchor.Top, 0, -300),
                 Ui.Text("ad_stand_in", TextStyles.Heading with { Size = 38 }, 540, 50).Anchored(Anchor.Top, 0, -556),
                 Ui.Text("ad_stand_in_text", TextStyles.Body, 560, 100).Anchored(Anchor.Top, 0, -632),
-                Ui.Column(10, buttons).Pivoted(Anchor.Bottom).Anchored(Anchor.Bottom, 0, 62)).At(0, -20));
+                Ui.Column(10, [.. buttons.Select(button => button.PoppingIn(ButtonDelay))])
+                    .Pivoted(Anchor.Bottom).Anchored(Anchor.Bottom, 0, 62)).At(0, -20));
 
     private static Widget BuildCountdown()
     {
