@@ -51,6 +51,9 @@ public sealed class World : IDisposable
     /// <summary>All of the screen, unless the host knows better.</summary>
     public Rect SafeArea { get; set; } = Screen.Bounds;
 
+    /// <summary>For particles and shakes, so that what is merely seen never changes how a level plays.</summary>
+    internal RandomSource CosmeticRandom { get; } = new(1);
+
     internal FlowScheduler Flows { get; } = new();
 
     internal Subject<bool> PauseNotices { get; } = new();

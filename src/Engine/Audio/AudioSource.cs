@@ -12,8 +12,6 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
 
     public bool Loops { get; init; }
 
-    public bool IsPlaying => _voice is { IsHeld: false, HasEnded: false };
-
     /// <summary>A loop goes on from where it was paused; any other sound starts from its beginning.</summary>
     public void Play()
     {

@@ -33,7 +33,7 @@ public sealed class ParticleSystem(params Emitter[] emitters) : QuadRenderer, IC
 
     public int ParticleCount => _particles.Count;
 
-    private static RandomSource Random => World.Current.Shared<Dice>().Source;
+    private static RandomSource Random => World.Current.CosmeticRandom;
 
     /// <summary>Fires the bursts and starts the steady emitters. If those are at work already, it only ends a pause.</summary>
     public void Play()
@@ -134,10 +134,4 @@ public sealed class ParticleSystem(params Emitter[] emitters) : QuadRenderer, IC
         Origin = Owner.Position,
         Color = StartColor * emitter.Colors[_births++ % emitter.Colors.Count],
     });
-
-    // Apart from the game's own draws, so that what is merely seen never changes how a level plays.
-    private sealed class Dice
-    {
-        public RandomSource Source { get; } = new(1);
-    }
 }

@@ -18,9 +18,6 @@ public sealed class Body : Component
     /// <summary>A kinematic body is moved by code alone, and is an obstacle like a bare collider.</summary>
     public bool IsKinematic { get; init; }
 
-    /// <summary>The mask of the layers that it touches.</summary>
-    public int CollidesWith { get; init; } = Layers.Everything;
-
     public Vector2 Velocity { get; set; }
 
     internal void Move(PhysicsSpace space)
@@ -33,7 +30,8 @@ public sealed class Body : Component
         {
             var speed = Velocity.Length();
             var direction = Velocity / speed;
-            if (space.Sweep(_position, _circle.Radius, direction, speed * timeLeft, CollidesWith, _triggersInside) is not { } contact)
+            var next = space.Sweep(_position, _circle.Radius, direction, speed * timeLeft, Layers.Everything, _triggersInside);
+            if (next is not { } contact)
             {
                 _position += Velocity * timeLeft;
                 break;

@@ -11,9 +11,9 @@ internal static class TextPainter
     {
         var runs = Place(lines, style).ToList();
         if (style.Shadow > 0)
-            PaintSilhouette(canvas, runs, style, style.ShadowColor ?? style.OutlineColor, style.Shadow);
+            PaintSilhouette(canvas, runs, style, drop: style.Shadow);
         if (style.Outline > 0)
-            PaintSilhouette(canvas, runs, style, style.OutlineColor, 0);
+            PaintSilhouette(canvas, runs, style, drop: 0);
         foreach (var run in runs)
             PaintLetters(canvas, run, style);
     }
@@ -35,11 +35,11 @@ internal static class TextPainter
         }
     }
 
-    private static void PaintSilhouette(SKCanvas canvas, List<PlacedRun> runs, TextStyle style, Color color, float drop)
+    private static void PaintSilhouette(SKCanvas canvas, List<PlacedRun> runs, TextStyle style, float drop)
     {
         // Through a layer, so that a translucent colour does not darken where the letters' outlines overlap.
-        using var layer = new SKPaint { Color = color.ToSkia() };
-        using var paint = new SKPaint { IsAntialias = true, Color = color.WithAlpha(1).ToSkia() };
+        using var layer = new SKPaint { Color = style.OutlineColor.ToSkia() };
+        using var paint = new SKPaint { IsAntialias = true, Color = style.OutlineColor.WithAlpha(1).ToSkia() };
         (paint.StrokeJoin, paint.StrokeWidth) = (SKStrokeJoin.Round, 2 * style.Outline);
         canvas.SaveLayer(layer);
         foreach (var placed in runs)

@@ -21,11 +21,8 @@ public sealed record TextStyle
 
     public Color OutlineColor { get; init; } = Color.Black;
 
-    /// <summary>How far a copy of the outlined text lies below it.</summary>
+    /// <summary>How far a copy of the text, in the outline's colour, lies below it.</summary>
     public float Shadow { get; init; }
-
-    /// <summary>Null for the outline's colour.</summary>
-    public Color? ShadowColor { get; init; }
 
     /// <summary>Where the text stands in its box, from (0, 0) at the bottom left to (1, 1) at the top right.</summary>
     public Vector2 Alignment { get; init; } = new(0.5f);

@@ -57,7 +57,7 @@ public static class ObjectTweens
 
     private static Vector3[] ShakeOffsets(int swings, float strength, float randomness)
     {
-        var random = World.Current.Tweens.Random;
+        var random = World.Current.CosmeticRandom;
         var offsets = new Vector3[swings + 1];
         var heading = random.Range(0f, 360f);
         for (var i = 1; i < swings; i++)

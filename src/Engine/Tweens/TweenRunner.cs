@@ -6,9 +6,6 @@ public sealed class TweenRunner
 
     public int Count => _tweens.Count(tween => tween.IsAlive);
 
-    /// <summary>Shakes draw from here, so that what is merely seen leaves the game's own draws alone.</summary>
-    internal RandomSource Random { get; } = new(0);
-
     internal void Add(Tween tween) => _tweens.Add(tween);
 
     internal void KillAllOf(SceneObject target)

@@ -27,9 +27,6 @@ public sealed class Button : UIComponent, IPointerListener
 
     public bool Interactable { get; set; } = true;
 
-    /// <summary>Off for a button that must not move, such as a backdrop that closes a dialog.</summary>
-    public bool ShowsFeedback { get; init; } = true;
-
     /// <summary>Interactable, and in no group that is not.</summary>
     public bool IsInteractable => Interactable && CanvasGroup.AllowsInteraction(Owner);
 
@@ -55,9 +52,6 @@ public sealed class Button : UIComponent, IPointerListener
 
     internal CanvasPen Dress(in CanvasPen pen)
     {
-        if (!ShowsFeedback)
-            return pen;
-
         var tint = IsInteractable ? Color.Lerp(Color.White, PressedTint, Math.Max(0, _swell / PressSwell)) : DisabledTint;
         var swelling = Matrix3x2.CreateScale(1 + _swell, Widget.Rect.Center);
         return pen with { Transform = swelling * pen.Transform, Tint = pen.Tint * tint };

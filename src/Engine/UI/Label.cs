@@ -5,11 +5,9 @@ namespace Engine.UI;
 /// <summary>A rich text in its widget's rectangle. It lets the pointer through by default.</summary>
 public sealed class Label(string text, TextStyle style) : Graphic, ILayout
 {
-    private (string Text, TextStyle Style, Vector2 Box, TextBlock Block)? _set;
+    private (string Text, Vector2 Box, TextBlock Block)? _set;
 
     public string Text { get; set; } = text;
-
-    public TextStyle Style { get; set; } = style;
 
     /// <summary>The sides along which the widget takes the size of the text.</summary>
     public Fit Fit { get; init; }
@@ -23,8 +21,8 @@ public sealed class Label(string text, TextStyle style) : Graphic, ILayout
         get
         {
             var box = Fit.Choose(new Vector2(MaxWidth, float.PositiveInfinity), Widget.Size);
-            if (_set is not { } set || set.Text != Text || !ReferenceEquals(set.Style, Style) || set.Box != box)
-                _set = set = (Text, Style, box, TextBlock.Cached(Text, Style, box));
+            if (_set is not { } set || set.Text != Text || set.Box != box)
+                _set = set = (Text, box, TextBlock.Cached(Text, style, box));
             return set.Block;
         }
     }
@@ -35,7 +33,7 @@ public sealed class Label(string text, TextStyle style) : Graphic, ILayout
             return;
 
         var (box, block) = (Widget.Rect, Block);
-        var center = box.Min + (box.Size - block.Size) * Style.Alignment + block.Size / 2;
+        var center = box.Min + (box.Size - block.Size) * style.Alignment + block.Size / 2;
         pen.Draw(block.Picture, Rect.Around(Vector2.Round(center), block.Picture.Size), Color, Shine);
     }
 

@@ -5,14 +5,13 @@ namespace Engine.UI;
 /// <summary>One line that the player types. A click on it starts the typing and selects all; a press elsewhere ends it.</summary>
 public sealed class TextInput : Component, IPointerListener
 {
+    private const int MaxLength = 16;
     private const double BlinkTime = 0.5;
 
     private long _focusFrame;
     private bool _allSelected;
 
     public required Label Label { get; init; }
-
-    public int MaxLength { get; init; } = 16;
 
     public string Text
     {

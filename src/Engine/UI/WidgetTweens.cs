@@ -4,9 +4,6 @@ namespace Engine.UI;
 
 public static class WidgetTweens
 {
-    public static Tween MoveAnchoredTo(this Widget widget, Vector2 position, float duration) => Tween.Of(
-        widget, () => widget.AnchoredPosition, value => widget.AnchoredPosition = value, position, duration, Vector2.Lerp);
-
     public static Tween MoveAnchoredYTo(this Widget widget, float y, float duration) => Tween.Of(
         widget,
         () => widget.AnchoredPosition.Y,

@@ -122,16 +122,16 @@ public sealed class PointerTests
     {
         using var host = new HeadlessHost();
         var label = new Label("", new TextStyle());
-        var input = new TextInput { Label = label, Text = "Failed", MaxLength = 3 };
+        var input = new TextInput { Label = label, Text = "Failed" };
         host.Show(0, Box("Field").With(input).Holding(new Widget("Text").Stretched().With(label)));
 
         host.Click(Screen.Center);
-        host.World.Pointer.ReportTyped($"19{PointerInput.Backspace}234");
+        host.World.Pointer.ReportTyped($"19{PointerInput.Backspace}234567890123456789");
         host.Step();
         host.Click(Outside);
         host.World.Pointer.ReportTyped($"{PointerInput.Backspace}");
         host.Step();
 
-        Assert.Equal(("123", "123"), (input.Text, label.Text));
+        Assert.Equal(("1234567890123456", "1234567890123456"), (input.Text, label.Text));
     }
 }
