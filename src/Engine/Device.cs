@@ -1,11 +1,5 @@
 namespace Engine;
 
-public enum Vibration
-{
-    Plain,
-    LightImpact,
-}
-
 /// <summary>The machine as the game sees it.</summary>
 public static class Device
 {

@@ -1,12 +1,5 @@
 namespace Engine;
 
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
 public static class Log
 {
     public static void Info(string message) => World.Current.Host.Write(LogLevel.Info, message);

@@ -5,10 +5,10 @@ public sealed class RandomSource(long seed)
 {
     private ulong _state = (ulong)seed;
 
-    /// <summary>An integer from <paramref name="min"/> up to but excluding <paramref name="max"/>; min if they are equal.</summary>
+    /// <summary>From <paramref name="min"/> up to but excluding <paramref name="max"/>; min if they are equal.</summary>
     public int Range(int min, int max) => (int)(min + (long)(Next() / 4294967296d * ((long)max - min)));
 
-    /// <summary>A number from <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
+    /// <summary>From <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
     public float Range(float min, float max) => (float)(min + Next() / (double)uint.MaxValue * ((double)max - min));
 
     private uint Next()

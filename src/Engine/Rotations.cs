@@ -15,7 +15,7 @@ public static class Rotations
         ? Quaternion.Identity
         : Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), float.DegreesToRadians(degrees));
 
-    /// <summary>Points the local z axis along <paramref name="forward"/>, with local y as near to <paramref name="up"/> as it can be.</summary>
+    /// <summary>Points local z along <paramref name="forward"/>, and local y as near <paramref name="up"/> as can be.</summary>
     public static Quaternion Look(Vector3 forward, Vector3 up) => Vector3.Cross(up, forward).LengthSquared() < 1e-12f
         ? Quaternion.Identity
         : Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(Vector3.Zero, -forward, up));

@@ -12,5 +12,6 @@ public static class Vectors
     public static Vector2 Normalized(this Vector2 vector) => vector.AtZ().Normalized().XY();
 
     /// <inheritdoc cref="Normalized(Vector2)"/>
-    public static Vector3 Normalized(this Vector3 vector) => vector.Length() is > Negligible and var length ? vector / length : default;
+    public static Vector3 Normalized(this Vector3 vector) =>
+        vector.Length() is > Negligible and var length ? vector / length : default;
 }

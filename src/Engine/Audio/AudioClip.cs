@@ -1,6 +1,6 @@
 namespace Engine.Audio;
 
-/// <summary>A sound that is computed when it is first heard, as interleaved stereo at the <see cref="Mixer.SampleRate"/>.</summary>
+/// <summary>A sound that is computed when first heard, as interleaved stereo at the <see cref="Mixer.SampleRate"/>.</summary>
 public sealed class AudioClip(string name, Func<float[]> compose)
 {
     private readonly Lazy<float[]> _samples = new(compose);
@@ -13,7 +13,7 @@ public sealed class AudioClip(string name, Func<float[]> compose)
 
     public float[] Samples => _samples.Value;
 
-    /// <summary>Null while the sound is still being computed, which happens in the background so that nothing waits for it.</summary>
+    /// <summary>Null while the sound is being computed, which happens in the background so that nothing waits.</summary>
     internal float[]? SamplesIfReady
     {
         get

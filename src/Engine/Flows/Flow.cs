@@ -49,7 +49,8 @@ public static class Flow
         return World.Current.Flows.Wait(FramePoint.Update, () => Time.Frame > frame && condition(), token);
     }
 
-    public static Task EndOfFrame(CancellationToken token = default) => World.Current.Flows.Wait(FramePoint.End, () => true, token);
+    public static Task EndOfFrame(CancellationToken token = default) =>
+        World.Current.Flows.Wait(FramePoint.End, () => true, token);
 
     /// <summary>Waits for the stream's next value; a reactive property answers at once with its current one.</summary>
     public static async Task<T> NextValue<T>(this IObservable<T> stream, CancellationToken token = default)

@@ -2,12 +2,6 @@ using System.Collections.Concurrent;
 
 namespace Engine.Flows;
 
-internal enum FramePoint
-{
-    Update,
-    End,
-}
-
 /// <summary>Holds the waiting flows, and keeps every continuation on the world's thread.</summary>
 internal sealed class FlowScheduler : SynchronizationContext, IDisposable
 {

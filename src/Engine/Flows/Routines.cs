@@ -1,6 +1,6 @@
 namespace Engine.Flows;
 
-/// <summary>A routine yields the waits between its steps. Unlike a flow it can be stopped from outside without its help.</summary>
+/// <summary>A routine yields the waits between its steps. Unlike a flow it can be stopped without its help.</summary>
 public static class Routines
 {
     /// <summary>Runs the routine until it ends, the result is disposed or the component is destroyed.</summary>

@@ -33,10 +33,3 @@ public abstract class Collider : Component
 
     protected override void Disable() => World.Current.Physics.Remove(this);
 }
-
-public sealed class BoxCollider(Vector2 size) : Collider(size / 2, 0);
-
-public sealed class CircleCollider(float radius) : Collider(Vector2.Zero, radius)
-{
-    public float Radius => Shape.Rounding;
-}

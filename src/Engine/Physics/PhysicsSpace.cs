@@ -13,7 +13,7 @@ public sealed class PhysicsSpace
     private readonly List<Body> _stepping = [];
     private bool _obstaclesPlaced;
 
-    /// <summary>The first solid collider of the mask that a circle would strike. Triggers and moving bodies do not count.</summary>
+    /// <summary>The first solid collider of the mask that a circle would strike. Moving bodies do not count.</summary>
     public static Collision? CircleCast(Vector2 origin, float radius, Vector2 direction, float distance, int mask)
     {
         var space = World.Current.Physics;
@@ -51,7 +51,8 @@ public sealed class PhysicsSpace
     }
 
     /// <param name="triggersInside">The triggers to pass over, or null to pass over all.</param>
-    internal Collision? Sweep(Vector2 origin, float radius, Vector2 direction, float reach, int mask, List<Collider>? triggersInside)
+    internal Collision? Sweep(
+        Vector2 origin, float radius, Vector2 direction, float reach, int mask, List<Collider>? triggersInside)
     {
         PlaceObstacles();
         Collision? first = null;
@@ -65,7 +66,9 @@ public sealed class PhysicsSpace
             if (obstacle.IsTrigger && triggersInside?.Contains(obstacle) != false)
                 continue;
 
-            if (!Meets(shape, gap, obstacle.IsTrigger, origin, direction, out var distance, out var normal) || distance >= nearest)
+            if (!Meets(shape, gap, obstacle.IsTrigger, origin, direction, out var distance, out var normal))
+                continue;
+            if (distance >= nearest)
                 continue;
 
             nearest = distance;

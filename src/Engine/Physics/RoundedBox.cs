@@ -31,7 +31,8 @@ internal readonly record struct RoundedBox(Vector2 Center, Vector2 HalfSize, flo
 
     private Vector2 FromBoxTo(Vector2 point) => point - Vector2.Clamp(point, Center - HalfSize, Center + HalfSize);
 
-    private double? FaceDistance(double along, double speedAlong, double halfAlong, double across, double speedAcross, double halfAcross)
+    private double? FaceDistance(
+        double along, double speedAlong, double halfAlong, double across, double speedAcross, double halfAcross)
     {
         if (speedAlong == 0)
             return null;
@@ -48,13 +49,17 @@ internal readonly record struct RoundedBox(Vector2 Center, Vector2 HalfSize, flo
             var fromX = x - (corner % 2 == 0 ? HalfSize.X : -HalfSize.X);
             var fromY = y - (corner < 2 ? HalfSize.Y : -HalfSize.Y);
             var approach = -(fromX * dx + fromY * dy);
-            var discriminant = approach * approach - lengthSquared * (fromX * fromX + fromY * fromY - (double)Rounding * Rounding);
+            var outside = fromX * fromX + fromY * fromY - (double)Rounding * Rounding;
+            var discriminant = approach * approach - lengthSquared * outside;
             if (approach <= 0 || discriminant <= 0)
                 continue;
 
             var toCorner = Math.Max(0, (approach - Math.Sqrt(discriminant)) / lengthSquared);
-            if (toCorner < distance)
-                (distance, normal) = (toCorner, new Vector2((float)(fromX + dx * toCorner), (float)(fromY + dy * toCorner)).Normalized());
+            if (toCorner >= distance)
+                continue;
+
+            distance = toCorner;
+            normal = new Vector2((float)(fromX + dx * toCorner), (float)(fromY + dy * toCorner)).Normalized();
         }
     }
 }

@@ -8,14 +8,16 @@ public sealed class Painting : Picture
     private readonly Action<SKCanvas, Vector2> _paint;
 
     /// <summary>A drawing of a fixed design, scaled to the box that shows it.</summary>
-    public Painting(float width, float height, Action<SKCanvas> paint) : base(new Vector2(width, height)) => _paint = (canvas, box) =>
-    {
-        canvas.Scale(box.X / width, box.Y / height);
-        paint(canvas);
-    };
+    public Painting(float width, float height, Action<SKCanvas> paint) : base(new Vector2(width, height)) =>
+        _paint = (canvas, box) =>
+        {
+            canvas.Scale(box.X / width, box.Y / height);
+            paint(canvas);
+        };
 
     /// <summary>A drawing that lays itself out in the box that shows it, as a button does to keep its corners round.</summary>
-    public Painting(float width, float height, Action<SKCanvas, Vector2> paint) : base(new Vector2(width, height)) => _paint = paint;
+    public Painting(float width, float height, Action<SKCanvas, Vector2> paint) : base(new Vector2(width, height)) =>
+        _paint = paint;
 
     /// <summary>Premultiplied RGBA pixels, not yet cleared.</summary>
     public static SKBitmap NewBitmap(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -1,6 +1,6 @@
 namespace Engine.Reactive;
 
-/// <summary>A value that a new subscriber receives at once, and again whenever it changes. <c>Skip(1)</c> leaves the changes.</summary>
+/// <summary>A value that a new subscriber receives at once, and again whenever it changes.</summary>
 public interface IReadOnlyReactiveProperty<out T> : IObservable<T>
 {
     T Value { get; }

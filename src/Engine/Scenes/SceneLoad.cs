@@ -27,7 +27,8 @@ public sealed class SceneLoad
         }
         catch (Exception error)
         {
-            _completion.SetException(new InvalidOperationException($"Scene \"{_scene.Name}\" failed to load: {error.Message}", error));
+            _completion.SetException(
+                new InvalidOperationException($"Scene \"{_scene.Name}\" failed to load: {error.Message}", error));
             return;
         }
 

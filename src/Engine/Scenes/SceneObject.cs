@@ -75,7 +75,8 @@ public partial class SceneObject(string name)
     public T Get<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"{Name} has no {typeof(T).Name}");
 
     /// <summary>This object and everything below it, active or not, parents first.</summary>
-    public IEnumerable<SceneObject> SelfAndDescendants() => _children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+    public IEnumerable<SceneObject> SelfAndDescendants() =>
+        _children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
 
     /// <summary>The components of that type on this object and below it, active or not.</summary>
     public IEnumerable<T> FindAll<T>() => SelfAndDescendants().SelectMany(node => node._components.OfType<T>());

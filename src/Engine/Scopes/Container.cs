@@ -62,8 +62,10 @@ public sealed class Container : IDisposable
             Log.Guard(service, static disposable => disposable.Dispose());
     }
 
-    internal List<T> ResolveEntryPoints<T>() =>
-        [.. _registrations.Where(entry => entry.IsEntryPoint && entry.Type.IsAssignableTo(typeof(T))).Select(InstanceOf).Cast<T>()];
+    internal List<T> ResolveEntryPoints<T>() => _registrations
+        .Where(entry => entry.IsEntryPoint && entry.Type.IsAssignableTo(typeof(T)))
+        .Select(entry => (T)InstanceOf(entry))
+        .ToList();
 
     private object Resolve(Type type, Type? neededBy)
     {
@@ -71,8 +73,11 @@ public sealed class Container : IDisposable
             return this;
         if (_byType.TryGetValue(type, out var registration))
             return InstanceOf(registration);
-        return _parent?.Resolve(type, neededBy)
-            ?? throw new InvalidOperationException($"{type.Name} is not registered{(neededBy is null ? "" : $", but {neededBy.Name} needs it")}");
+        if (_parent is not null)
+            return _parent.Resolve(type, neededBy);
+
+        var need = neededBy is null ? "" : $", but {neededBy.Name} needs it";
+        throw new InvalidOperationException($"{type.Name} is not registered{need}");
     }
 
     private object InstanceOf(Registration registration)

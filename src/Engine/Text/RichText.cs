@@ -3,9 +3,6 @@ using Engine.Graphics;
 
 namespace Engine.Text;
 
-/// <summary>A stretch of text with one look.</summary>
-internal readonly record struct TextRun(string Text, bool Bold, Color? Color, bool IsLink);
-
 /// <summary>
 /// Reads the tags <c>&lt;b&gt;</c>, <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;link&gt;</c> with their closing forms. Anything
 /// else in angle brackets is ordinary text.

@@ -26,7 +26,8 @@ public static class ObjectTweens
     public static Tween ScaleTo(this SceneObject target, Vector3 scale, float duration) =>
         Tween.Of(target, () => target.LocalScale, value => target.LocalScale = value, scale, duration, Vector3.Lerp);
 
-    public static Tween ScaleTo(this SceneObject target, float scale, float duration) => target.ScaleTo(new Vector3(scale), duration);
+    public static Tween ScaleTo(this SceneObject target, float scale, float duration) =>
+        target.ScaleTo(new Vector3(scale), duration);
 
     public static Tween RotateLocalTo(this SceneObject target, Quaternion rotation, float duration) =>
         Tween.Of(target, () => target.LocalRotation, value => target.LocalRotation = value, rotation, duration, Quaternion.Slerp);
@@ -35,7 +36,7 @@ public static class ObjectTweens
     public static Tween TurnBy(this SceneObject target, Vector3 degrees, float duration) => new ValueTween<Quaternion>(
         target, duration, () => target.LocalRotation, (start, t) => target.LocalRotation = start * Rotations.Euler(degrees * t));
 
-    /// <summary>Swings the scale to and fro around its present value, at full strength throughout, and ends where it began.</summary>
+    /// <summary>Swings the scale around its present value, at full strength throughout, and ends where it began.</summary>
     /// <param name="vibrato">Swings a second.</param>
     /// <param name="randomness">Degrees by which a swing may miss the direction opposite to the last.</param>
     public static Tween ShakeScale(this SceneObject target, float duration, float strength, int vibrato, float randomness = 90)
@@ -52,8 +53,8 @@ public static class ObjectTweens
     /// <summary>Kills the object's tweens, other than those inside sequences, without completing them.</summary>
     public static void KillTweens(this SceneObject target) => World.Current.Tweens.KillAllOf(target);
 
-    private static Tween MoveAxisTo(this SceneObject target, int axis, float end, float duration) =>
-        Tween.Of(target, () => target.Position[axis], value => target.Position = target.Position.WithElement(axis, value), end, duration);
+    private static Tween MoveAxisTo(this SceneObject target, int axis, float end, float duration) => Tween.Of(
+        target, () => target.Position[axis], value => target.Position = target.Position.WithElement(axis, value), end, duration);
 
     private static Vector3[] ShakeOffsets(int swings, float strength, float randomness)
     {
@@ -63,7 +64,8 @@ public static class ObjectTweens
         for (var i = 1; i < swings; i++)
         {
             heading += 180 + random.Range(-randomness, randomness);
-            offsets[i] = Vector3.Transform(Vector3.UnitX * strength, Rotations.Euler(0, random.Range(-randomness, randomness), heading));
+            var tilt = random.Range(-randomness, randomness);
+            offsets[i] = Vector3.Transform(Vector3.UnitX * strength, Rotations.Euler(0, tilt, heading));
         }
 
         return offsets;

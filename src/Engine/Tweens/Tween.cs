@@ -36,7 +36,8 @@ public abstract class Tween
     internal virtual SceneObject? Target => null;
 
     /// <summary>Tweens any value. The start is read when the tween begins, and kept for later passes.</summary>
-    public static Tween Of<T>(SceneObject target, Func<T> read, Action<T> write, T end, float duration, Func<T, T, float, T> blend) =>
+    public static Tween Of<T>(
+        SceneObject target, Func<T> read, Action<T> write, T end, float duration, Func<T, T, float, T> blend) =>
         new ValueTween<T>(target, duration, read, (start, t) => write(blend(start, end, t)));
 
     public static Tween Of(SceneObject target, Func<float> read, Action<float> write, float end, float duration) =>
@@ -89,7 +90,7 @@ public abstract class Tween
         _paused = false;
     }
 
-    /// <param name="complete">Jump to the end first and run the completion callbacks. A looping tween has no end to jump to.</param>
+    /// <param name="complete">Jump to the end first and run the completion callbacks. A loop has no end to jump to.</param>
     public void Kill(bool complete = false)
     {
         if (!IsAlive)

@@ -1,21 +1,5 @@
 namespace Engine.UI;
 
-/// <summary>The sides along which a widget takes the size of its content.</summary>
-[Flags]
-public enum Fit
-{
-    None = 0,
-    Width = 1,
-    Height = 2,
-    Both = Width | Height,
-}
-
-internal interface ILayout
-{
-    /// <summary>Sizes the widget and places its children, whose own sizes are final by now.</summary>
-    void Arrange();
-}
-
 public static class Layout
 {
     /// <summary>Lays out an object and what is active below it now, instead of at the end of the frame.</summary>

@@ -27,7 +27,3 @@ public abstract class BallSounds<TBall>(float bounceVolume, float hitHatVolume) 
             clip?.PlayOnce(volume);
     }
 }
-
-public sealed class BasicBallSounds() : BallSounds<BasicBall>(bounceVolume: 150, hitHatVolume: 220);
-
-public sealed class TwoFaceBallSounds() : BallSounds<TwoFaceBall>(bounceVolume: 150, hitHatVolume: 150);

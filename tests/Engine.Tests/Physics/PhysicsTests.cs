@@ -37,13 +37,15 @@ public sealed class PhysicsTests
                      from y in Enumerable.Range(-4, 9)
                      where Math.Abs(x) == 4 || Math.Abs(y) == 4 || ((x, y) != (0, 0) && Chance.Range(0, 5) == 0)
                      select Box(host, x, y).Owner.Position.XY()).ToList();
-        var balls = Enumerable.Range(0, 48).Select(i => Ball(host, speed * new Vector2(float.CosPi(i / 24f), float.SinPi(i / 24f)))).ToList();
+        var balls = Enumerable.Range(0, 48)
+            .Select(i => Ball(host, speed * new Vector2(float.CosPi(i / 24f), float.SinPi(i / 24f))))
+            .ToList();
 
         for (var frame = 0; frame < 600; frame++)
         {
             host.Step();
             foreach (var at in balls.Select(ball => ball.Owner.Position.XY()))
-                Assert.True(boxes.Min(box => Vector2.Distance(at, Vector2.Clamp(at, box - new Vector2(0.5f), box + new Vector2(0.5f)))) > Radius - 0.002f);
+                Assert.True(boxes.Min(box => DistanceToBox(at, box)) > Radius - 0.002f);
         }
 
         Assert.All(balls, ball => Assert.Equal(1, ball.Velocity.Length() / speed, 0.002f));
@@ -110,6 +112,9 @@ public sealed class PhysicsTests
         Assert.Equal(hits, area.Raycast(camera.RayThrough(camera.ToScreen(target)), 1000, out var point));
         Assert.True(!hits || Vector3.Distance(target, point) < 1e-3f);
     }
+
+    private static float DistanceToBox(Vector2 point, Vector2 center) =>
+        Vector2.Distance(point, Vector2.Clamp(point, center - new Vector2(0.5f), center + new Vector2(0.5f)));
 
     private static BoxCollider Box(HeadlessHost host, float x, float y) =>
         host.Add(new SceneObject("box").At(x, y)).Add(new BoxCollider(Vector2.One));

@@ -10,7 +10,8 @@ public sealed class LifeCycleTests
         using var host = new HeadlessHost();
         var root = host.Add(Probed("a").Holding(Probed("b"), Probed("off").Inactive()));
         host.Step();
-        Assert.Equal("a wake, a enable, b wake, b enable, a start, b start, a step, b step, a update, b update, a late, b late", Taken());
+        Assert.Equal(
+            "a wake, a enable, b wake, b enable, a start, b start, a step, b step, a update, b update, a late, b late", Taken());
 
         root.Children[0].Active = false;
         root.Destroy();

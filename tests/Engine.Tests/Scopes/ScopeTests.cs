@@ -21,7 +21,8 @@ public sealed class ScopeTests
         host.Step();
 
         Assert.Equal(
-            ["entry injected", "initialize", "post", "component wake", "start", "async", "component start", "tick", "dispose"], calls);
+            ["entry injected", "initialize", "post", "component wake", "start", "async", "component start", "tick", "dispose"],
+            calls);
         Assert.Single(host.Errors);
     }
 
@@ -69,7 +70,8 @@ public sealed class ScopeTests
         protected override void Start() => _calls.Add("component start");
     }
 
-    private sealed class EveryPhase(string name) : IInitializable, IPostInitializable, IStartable, IAsyncStartable, ITickable, IDisposable
+    private sealed class EveryPhase(string name)
+        : IInitializable, IPostInitializable, IStartable, IAsyncStartable, ITickable, IDisposable
     {
         [Inject] private readonly List<string> _calls = null!;
 

@@ -1,0 +1,7 @@
+namespace Engine.Flows;
+
+internal enum FramePoint
+{
+    Update,
+    End,
+}
