@@ -1,4 +1,3 @@
-
 namespace Harness.Bots;
 
 public static class Interstitials
@@ -10,13 +9,18 @@ public static class Interstitials
     /// <summary>Taps a button, first closing the interstitial that may have come up in front of it.</summary>
     public static void TapPastAds(this HeadlessGame game, string button)
     {
+        game.CloseAdsOver(button);
+        game.Tap(button);
+    }
+
+    /// <summary>Waits until the button can be reached, closing any interstitial meanwhile.</summary>
+    public static void CloseAdsOver(this HeadlessGame game, string button)
+    {
         for (var glances = 0; glances < MostGlances && !game.CanTap(button); glances++)
         {
             if (game.CanTap(CloseButton))
                 game.Tap(CloseButton);
             game.Host.Run(GlanceSeconds);
         }
-
-        game.Tap(button);
     }
 }

@@ -96,8 +96,10 @@ internal sealed class LevelRun(HeadlessGame game, Bot bot)
 
     private void Buy(UpgradeCard card)
     {
-        var bought = card.OnBought.NextValue();
-        game.TapPastAds($"Buy {card.Upgrade.Rarity}");
+        // Two cards may be of one rarity, so the button's name does not tell which to press.
+        var (button, bought) = (card.BuyButton.BuyButton, card.OnBought.NextValue());
+        game.CloseAdsOver(button.Owner.Name);
+        game.Host.Click(button.Widget.ScreenRect.Center);
         if (!bought.IsCompleted)
             throw new InvalidOperationException($"Seed {bot.Seed} could not buy {card.Upgrade.Title} on level {game.Level}");
     }
