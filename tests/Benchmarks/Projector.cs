@@ -1,12 +1,14 @@
 using System.Diagnostics;
+using Engine.Audio;
 using Engine.Desktop;
 using Game.Content;
 
 namespace Benchmarks;
 
-/// <summary>Shows each frame of a scripted game in a real window, as fast as it can, and times the whole of it.</summary>
+/// <summary>Shows each frame of a scripted game in a real window, mixes its sound, and times the whole of it.</summary>
 internal sealed class Projector(GameWindow window) : Component
 {
+    private readonly float[] _sound = new float[Mixer.SampleRate * Mixer.Channels / 60];
     private long _lastShown;
 
     public static DesktopOptions Options { get; } = new(HatVolleyGame.Title, "HatVolley");
@@ -32,6 +34,7 @@ internal sealed class Projector(GameWindow window) : Component
     protected override void LateUpdate()
     {
         Raylib_cs.Raylib.PollInputEvents();
+        World.Current.Mixer.Read(_sound);
         window.Show(World.Current);
         Frames.Add(Stopwatch.GetElapsedTime(_lastShown).TotalMilliseconds);
         _lastShown = Stopwatch.GetTimestamp();

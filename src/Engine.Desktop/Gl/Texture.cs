@@ -30,7 +30,8 @@ internal sealed unsafe class Texture : IDisposable
         new(Rlgl.LoadTextureDepth(width, height, useRenderBuffer: false), width, height, smooth);
 
     /// <param name="pixels">Rows of RGBA bytes.</param>
-    public void Fill(nint pixels) => Rlgl.UpdateTexture(Id, 0, 0, Width, Height, PixelFormat.UncompressedR8G8B8A8, (void*)pixels);
+    public void Fill(PixelRect area, nint pixels) =>
+        Rlgl.UpdateTexture(Id, area.X, area.Y, area.Width, area.Height, PixelFormat.UncompressedR8G8B8A8, (void*)pixels);
 
     public void Bind(int slot = 0)
     {

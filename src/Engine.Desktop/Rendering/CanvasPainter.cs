@@ -36,7 +36,7 @@ internal sealed class CanvasPainter(PictureTextures textures, QuadShaders shader
             return;
 
         var scale = Math.Max(quad.Transform.X.Length(), quad.Transform.Y.Length());
-        var texture = textures.Get(quad.Picture, quad.Size, quad.Size * pixelsPerUnit * DetailFor(scale));
+        var patch = textures.Get(quad.Picture, quad.Size, quad.Size * pixelsPerUnit * DetailFor(scale));
         if (quad.Transform is { M11: 1, M12: 0, M21: 0, M22: 1 })
         {
             var size = quad.Picture is null ? Vector2.Round(max) - Vector2.Round(min) : Vector2.Round(max - min);
@@ -46,11 +46,11 @@ internal sealed class CanvasPainter(PictureTextures textures, QuadShaders shader
         var inside = Vector2.GreaterThanOrEqualAll(min, clipMin) && Vector2.LessThanOrEqualAll(max, clipMax);
         var clip = inside ? (PixelRect?)null : PixelRect.Around(screen.Min + clipMin, screen.Min + clipMax);
         var (tint, box, shine) = (QuadVertex.Premultiply(quad.Tint), quad.Size, quad.Shine);
-        _pass.Add(texture, effects: shine is > 0 and < 1, clip, Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
+        _pass.Add(patch.Texture, effects: shine is > 0 and < 1, clip, Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
 
         QuadVertex Corner(float x, float y) => new(
             QuadVertex.ToClip(origin + across * x + up * y, screen.Size),
-            new Vector2(x, 1 - y), new Vector2(FromShine(new Vector2(x, 1 - y), box, shine), 0), tint);
+            patch.Locate(x, y), new Vector2(FromShine(new Vector2(x, 1 - y), box, shine), 0), tint);
     }
 
     // A picture that pulses or pops keeps one texture; only one that is far from its own size is painted again.

@@ -20,7 +20,7 @@ internal sealed class MeshPainter
         _recolor = _shader.Locate("recolor");
         _swell = _shader.Locate("swell");
         _ambient = _shader.Locate("ambient");
-        _finish = _shader.Locate("finish");
+        _finish = _shader.Locate("meshFinish");
     }
 
     public MeshBuffers BuffersOf(Mesh mesh) => _buffers.Get(mesh);

@@ -1,4 +1,3 @@
-using Engine.Desktop.Gl;
 using Engine.Pictures;
 using SkiaSharp;
 
@@ -15,20 +14,20 @@ internal sealed class PaintShop
     // Below this much work, waking other threads costs more than it saves.
     private const int LeastSharedPixels = 20_000;
 
-    private readonly List<(SKPicture Recording, SKBitmap Pixels, Texture Texture)> _orders = [];
+    private readonly List<(SKPicture Recording, SKBitmap Pixels, Patch Patch)> _orders = [];
     private readonly List<(int Order, int Top, int Bottom)> _strips = [];
 
-    /// <summary>A texture that has its pixels after the next <see cref="Finish"/>.</summary>
-    public Texture Order(Painting painting, Vector2 box, int width, int height)
+    /// <summary>The patch has its pixels after the next <see cref="Finish"/>.</summary>
+    public void Order(Painting painting, Vector2 box, Patch patch)
     {
+        var (width, height) = (patch.Area.Width, patch.Area.Height);
         using var recorder = new SKPictureRecorder();
         painting.Paint(recorder.BeginRecording(new SKRect(0, 0, width, height)), box, width, height);
 
         var stripHeight = Math.Max(1, StripPixels / width);
         for (var top = 0; top < height; top += stripHeight)
             _strips.Add((_orders.Count, top, Math.Min(height, top + stripHeight)));
-        _orders.Add((recorder.EndRecording(), Painting.NewBitmap(width, height), Texture.OfColors(width, height)));
-        return _orders[^1].Texture;
+        _orders.Add((recorder.EndRecording(), Painting.NewBitmap(width, height), patch));
     }
 
     public void Finish()
@@ -36,14 +35,14 @@ internal sealed class PaintShop
         if (_orders.Count == 0)
             return;
 
-        if (_orders.Sum(order => (long)order.Texture.Width * order.Texture.Height) < LeastSharedPixels)
+        if (_orders.Sum(order => (long)order.Patch.Area.Width * order.Patch.Area.Height) < LeastSharedPixels)
             _strips.ForEach(PlayBack);
         else
             Parallel.ForEach(_strips, PlayBack);
 
-        foreach (var (recording, pixels, texture) in _orders)
+        foreach (var (recording, pixels, patch) in _orders)
         {
-            texture.Fill(pixels.GetPixels());
+            patch.Texture.Fill(patch.Area, pixels.GetPixels());
             pixels.Dispose();
             recording.Dispose();
         }

@@ -3,7 +3,7 @@ using Engine.Pictures;
 
 namespace Engine.Desktop.Rendering;
 
-/// <summary>Gives pictures their pixels, top row first, and keeps those that were shown lately.</summary>
+/// <summary>Gives pictures their pixels, and keeps those that were shown lately.</summary>
 internal sealed class PictureTextures : IDisposable
 {
     private const int LongestSide = 4096;
@@ -15,19 +15,20 @@ internal sealed class PictureTextures : IDisposable
     private static readonly Painting Plain = new(1, 1, canvas => canvas.Clear(Color.White.ToSkia()));
     private static readonly Painting Blank = new(1, 1, _ => { });
 
-    private readonly RecentCache<Rendition, Texture> _textures;
+    private readonly RecentCache<Rendition, Patch> _textures;
     private readonly MeshPainter _meshes;
     private readonly PaintShop _shop;
+    private readonly Atlas? _atlas;
 
-    public PictureTextures(MeshPainter meshes, PaintShop shop)
+    public PictureTextures(MeshPainter meshes, PaintShop shop, Atlas? atlas = null)
     {
-        (_meshes, _shop) = (meshes, shop);
-        _textures = new(Render, texture => (long)texture.Width * texture.Height * BytesPerPixel + Upkeep);
+        (_meshes, _shop, _atlas) = (meshes, shop, atlas);
+        _textures = new(Render, patch => (long)patch.Area.Width * patch.Area.Height * BytesPerPixel + Upkeep);
     }
 
-    /// <summary>The texture may be drawn once the paint shop has finished.</summary>
+    /// <summary>The patch may be drawn once the paint shop has finished.</summary>
     /// <param name="box">The box that the picture lays itself out in, in screen units.</param>
-    public Texture Get(Picture? picture, Vector2 box, Vector2 pixels) => _textures.Get(picture is null
+    public Patch Get(Picture? picture, Vector2 box, Vector2 pixels) => _textures.Get(picture is null
         ? new Rendition(Plain, Vector2.One, 3, 3)
         : new Rendition(picture, box, Whole(pixels.X), Whole(pixels.Y)));
 
@@ -39,21 +40,25 @@ internal sealed class PictureTextures : IDisposable
 
     private static int Whole(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LongestSide);
 
-    private Texture Render(Rendition rendition)
+    private Patch Render(Rendition rendition)
     {
         var (picture, box, width, height) = rendition;
+        if (picture is Portrait portrait)
+            return new Patch(PortraitStudio.Shoot(portrait, Math.Max(width, height), _meshes));
+
+        var patch = _atlas?.Take(width, height) ?? new Patch(Texture.OfColors(width, height));
         try
         {
-            return picture is Portrait portrait
-                ? PortraitStudio.Shoot(portrait, Math.Max(width, height), _meshes)
-                : _shop.Order((Painting)picture, box, width, height);
+            _shop.Order((Painting)picture, box, patch);
         }
         catch (Exception error)
         {
-            // One broken picture is left blank, like a component whose hook fails: the frame goes on.
+            // One broken painting is left blank, like a component whose hook fails: the frame goes on.
             Log.Error(error);
-            return _shop.Order(Blank, Vector2.One, 1, 1);
+            _shop.Order(Blank, box, patch);
         }
+
+        return patch;
     }
 
     private readonly record struct Rendition(Picture Picture, Vector2 Box, int Width, int Height);

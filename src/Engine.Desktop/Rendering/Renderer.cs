@@ -30,7 +30,7 @@ internal sealed class Renderer
     {
         GlState.Initialize();
         _border = border;
-        _worldTextures = new PictureTextures(_meshes, _paintShop);
+        _worldTextures = new PictureTextures(_meshes, _paintShop, new Atlas());
         _canvasTextures = new PictureTextures(_meshes, _paintShop);
         _survey = new SceneSurvey(_meshes);
         _backdrop = new Backdrop(_meshes, _paintShop, _shaders);

@@ -49,20 +49,20 @@ internal sealed class WorldQuadPainter(PictureTextures textures, QuadShaders sha
         if (!view.Sees(center, width + height) || quad is { Tint.A: <= 0, RightTint.A: <= 0 })
             return;
 
-        var texture = TextureFor(quad.Picture, MathF.Sqrt(width * height) * view.FocalLength / Math.Max(center.Z, View.Near), view);
+        var patch = PatchFor(quad.Picture, MathF.Sqrt(width * height) * view.FocalLength / Math.Max(center.Z, View.Near), view);
         var toClip = view.FromWorld * Matrix4x4.CreateTranslation(center.Normalized() * -Lift) * projection;
         var left = QuadVertex.Premultiply(quad.Tint, group.Source.Additive);
         var right = QuadVertex.Premultiply(quad.RightTint, group.Source.Additive);
         var extra = new Vector2(NoShine, group.HueShift * MathF.Tau);
-        _layers[(int)group.Source.Layer].Add(texture, effects: group.HueShift != 0, clip: null,
-            new QuadVertex(Vector4.Transform(quad.BottomLeft, toClip), new Vector2(0, 1), extra, left),
-            new QuadVertex(Vector4.Transform(quad.BottomRight, toClip), new Vector2(1, 1), extra, right),
-            new QuadVertex(Vector4.Transform(quad.TopRight, toClip), new Vector2(1, 0), extra, right),
-            new QuadVertex(Vector4.Transform(quad.TopLeft, toClip), new Vector2(0, 0), extra, left));
+        _layers[(int)group.Source.Layer].Add(patch.Texture, effects: group.HueShift != 0, clip: null,
+            new QuadVertex(Vector4.Transform(quad.BottomLeft, toClip), patch.Locate(0, 0), extra, left),
+            new QuadVertex(Vector4.Transform(quad.BottomRight, toClip), patch.Locate(1, 0), extra, right),
+            new QuadVertex(Vector4.Transform(quad.TopRight, toClip), patch.Locate(1, 1), extra, right),
+            new QuadVertex(Vector4.Transform(quad.TopLeft, toClip), patch.Locate(0, 1), extra, left));
     }
 
     /// <param name="side">Of a square that covers as many pixels as the quad.</param>
-    private Texture TextureFor(Picture? picture, float side, in View view)
+    private Patch PatchFor(Picture? picture, float side, in View view)
     {
         var box = picture?.Size ?? Vector2.One;
         var designSide = MathF.Sqrt(box.X * box.Y);

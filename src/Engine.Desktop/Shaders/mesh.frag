@@ -1,10 +1,10 @@
 #version 330
 in vec3 facing;
 in vec4 surface;
+// How much of the shading applies, how much of the gloss, and the opacity.
+flat in vec3 finish;
 
 uniform vec4 ambient;
-// How much of the shading applies, how much of the gloss, and the opacity.
-uniform vec4 finish;
 
 out vec4 pixel;
 
