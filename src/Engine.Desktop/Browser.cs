@@ -9,7 +9,8 @@ internal static class Browser
     public static void Open(Uri address)
     {
         var start = OperatingSystem.IsWindows()
-            ? new ProcessStartInfo(Path.Combine(Environment.SystemDirectory, "rundll32.exe"), ["url.dll,FileProtocolHandler", address.AbsoluteUri])
+            ? new ProcessStartInfo(
+                Path.Combine(Environment.SystemDirectory, "rundll32.exe"), ["url.dll,FileProtocolHandler", address.AbsoluteUri])
             : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [address.AbsoluteUri]);
         try
         {

@@ -57,7 +57,9 @@ public sealed class DesktopHost : IHost, IDisposable
 
     bool IHost.IsOnline => NetworkInterface.GetIsNetworkAvailable();
 
-    /// <summary>Plays what <paramref name="launch"/> puts on the stage until the window closes, and returns the exit code.</summary>
+    /// <summary>
+    /// Plays what <paramref name="launch"/> puts on the stage until the window closes, and returns the exit code.
+    /// </summary>
     public static int Run(DesktopOptions options, Action launch)
     {
         using var host = new DesktopHost(options, launch);

@@ -10,7 +10,8 @@ internal sealed class LogFile : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            _file = new FileStream(Path.Combine(folder, "log.txt"), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            _file = new FileStream(
+                Path.Combine(folder, "log.txt"), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -20,7 +21,8 @@ internal sealed class LogFile : IDisposable
 
     public void Write(LogLevel level, string message)
     {
-        var line = $"{level switch { LogLevel.Info => "info", LogLevel.Warning => "warning", _ => "error" }}: {message}{Environment.NewLine}";
+        var prefix = level switch { LogLevel.Info => "info", LogLevel.Warning => "warning", _ => "error" };
+        var line = $"{prefix}: {message}{Environment.NewLine}";
         (level == LogLevel.Info ? Console.Out : Console.Error).Write(line);
         try
         {

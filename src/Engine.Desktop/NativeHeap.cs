@@ -12,7 +12,8 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void StopTrimming()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var mallopt))
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var mallopt))
             ((delegate* unmanaged<int, int, int>)mallopt)(TrimThreshold, 256 << 20);
     }
 }

@@ -8,8 +8,9 @@ var testScene = args is ["--scene", var name]
 
 if (args.Length > 0 && testScene is null)
 {
+    var names = string.Join(", ", HatVolleyGame.TestScenes.Select(scene => scene.Name));
     Console.Error.WriteLine("usage: HatVolley [--scene NAME]");
-    Console.Error.WriteLine($"  --scene NAME  opens one scene alone: {string.Join(", ", HatVolleyGame.TestScenes.Select(scene => scene.Name))}");
+    Console.Error.WriteLine($"  --scene NAME  opens one scene alone: {names}");
     return 2;
 }
 

@@ -27,7 +27,8 @@ internal sealed class BallStorm : Component
     private BallStorm(BallLauncher launcher) => (_settings, _origin) = (launcher.Settings, launcher.Owner.Position);
 
     public static void FillBoard(HeadlessGame game) =>
-        game.DrawBoardOf([.. HatDesigns.All.Select(hat => hat.Key)], [.. Enumerable.Repeat("90000 80000 70000 60000 50000 40000", FullRows)]);
+        game.DrawBoardOf(
+            [.. HatDesigns.All.Select(hat => hat.Key)], [.. Enumerable.Repeat("90000 80000 70000 60000 50000 40000", FullRows)]);
 
     public static void Unleash(HeadlessGame game, int balls)
     {

@@ -3,7 +3,9 @@ using System.Globalization;
 
 namespace Benchmarks;
 
-/// <summary>What one trial measured. Each trial is a process of its own, so that it starts cold and its memory is its own.</summary>
+/// <summary>
+/// What one trial measured. Each trial is a process of its own, so that it starts cold and its memory is its own.
+/// </summary>
 internal sealed class Figures
 {
     private const string Mark = "figure ";
@@ -21,7 +23,8 @@ internal sealed class Figures
 
     public static Figures Of(string trial, string userData)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!, [trial]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(Environment.ProcessPath!,
+            [trial]) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["XDG_DATA_HOME"] = userData;
         var figures = new Figures();
         var clock = Stopwatch.StartNew();
@@ -30,11 +33,14 @@ internal sealed class Figures
         while (process.StandardOutput.ReadLine() is { } line)
         {
             if (line.StartsWith(Mark, StringComparison.Ordinal) && line[Mark.Length..].Split('=') is [var name, var value])
-                (figures._values[name], figures._arrivals[name]) = (double.Parse(value, CultureInfo.InvariantCulture), clock.Elapsed.TotalSeconds);
+                (figures._values[name], figures._arrivals[name]) =
+                    (double.Parse(value, CultureInfo.InvariantCulture), clock.Elapsed.TotalSeconds);
         }
 
         process.WaitForExit();
-        return process.ExitCode == 0 ? figures : throw new InvalidOperationException($"The trial \"{trial}\" failed:\n{complaints.Result}");
+        return process.ExitCode == 0
+            ? figures
+            : throw new InvalidOperationException($"The trial \"{trial}\" failed:\n{complaints.Result}");
     }
 
     /// <summary>From the start of the process to the reporting of that figure.</summary>

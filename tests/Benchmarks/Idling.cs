@@ -13,7 +13,8 @@ internal sealed class Idling : Component
     private readonly Stopwatch _clock = new();
     private TimeSpan _used;
 
-    public static void Run() => DesktopHost.Run(Projector.Options, () => World.Current.Stage.Add(new SceneObject("Idling").With(new Idling())));
+    public static void Run() =>
+        DesktopHost.Run(Projector.Options, () => World.Current.Stage.Add(new SceneObject("Idling").With(new Idling())));
 
     protected override void Update()
     {

@@ -4,7 +4,9 @@ using Harness;
 
 namespace Benchmarks;
 
-/// <summary>A session in a real window: everything once for the first time, and then the busiest board that there can be.</summary>
+/// <summary>
+/// A session in a real window: everything once for the first time, and then the busiest board that there can be.
+/// </summary>
 internal static class Playing
 {
     public const string FirstTime = "first: ";

@@ -21,7 +21,8 @@ internal static class Report
 
     private static void Print(Func<string, Figures> run)
     {
-        Console.WriteLine($"{Environment.ProcessorCount} cores, 540 x 960. The baseline is an empty window unless it says otherwise.");
+        Console.WriteLine(
+            $"{Environment.ProcessorCount} cores, 540 x 960. The baseline is an empty window unless it says otherwise.");
         Console.WriteLine($"{"",-52}{"game",10}{"baseline",10}{"target",10}");
         var (baseline, playing) = (run("baseline"), run("playing"));
 
@@ -36,7 +37,8 @@ internal static class Report
         var simulating = run("simulating");
         Heading("The game's own work in that frame, ms (baseline: no balls)");
         foreach (var balls in Simulating.BallCounts.Skip(1))
-            Row($"{balls} balls", simulating[$"{balls} balls"], simulating["0 balls"], balls == 30 ? 1 : simulating["30 balls"] * balls / 30);
+            Row($"{balls} balls",
+                simulating[$"{balls} balls"], simulating["0 balls"], balls == 30 ? 1 : simulating["30 balls"] * balls / 30);
 
         Heading("Bytes allocated");
         Row("a physics step", simulating["physics bytes"], null, 0);
@@ -52,7 +54,8 @@ internal static class Report
 
         var idling = run("idling");
         Heading("The process");
-        Row($"start to a menu that takes input, s (median of {Starts})", gameStarts.Median, baselineStarts.Median, 2 * baselineStarts.Median);
+        Row($"start to a menu that takes input, s (median of {Starts})",
+            gameStarts.Median, baselineStarts.Median, 2 * baselineStarts.Median);
         Row("peak memory, MB", playing["peak MB"], baseline["peak MB"], 2 * baseline["peak MB"]);
         Row($"cores used with nothing to show, at {idling["rate"]:0} frames a second", idling["cores"], baseline["cores"], 0.5);
     }

@@ -38,7 +38,10 @@ internal static class Simulating
         foreach (var (x, y) in new[] { (-6, 0), (6, 0), (0, -6), (0, 6) })
             host.Add(new SceneObject("Wall").At(x, y).With(new BoxCollider(new Vector2(6.1f))));
         for (var i = 0; i < 30; i++)
-            host.Add(new SceneObject("Ball").With(new CircleCollider(0.17f))).Add(new Body()).Velocity = 14 * new Vector2(MathF.Cos(i), MathF.Sin(i));
+        {
+            var body = host.Add(new SceneObject("Ball").With(new CircleCollider(0.17f))).Add(new Body());
+            body.Velocity = 14 * new Vector2(MathF.Cos(i), MathF.Sin(i));
+        }
 
         host.Run(2);
         return Samples.BytesEach(() => host.Step());

@@ -6,7 +6,9 @@ using Game.Content;
 
 namespace Benchmarks;
 
-/// <summary>Starts the game as its executable does, and ends it when the menu has been drawn and a click would reach Play.</summary>
+/// <summary>
+/// Starts the game as its executable does, and ends it when the menu has been drawn and a click would reach Play.
+/// </summary>
 internal sealed class Starting : Component
 {
     private Button? _play;
@@ -25,7 +27,7 @@ internal sealed class Starting : Component
         {
             _play = World.Current.Stage.FindAll<Button>().FirstOrDefault(button => button.Owner.Name == "Play");
         }
-        else if (_play is not null && Harness.HeadlessGame.IsReachable(_play))
+        else if (_play is not null && Time.UnscaledNow > 0 && Harness.HeadlessGame.IsReachable(_play))
         {
             Figures.Report("ready");
             Device.Quit(0);

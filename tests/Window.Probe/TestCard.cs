@@ -15,7 +15,7 @@ internal static class TestCard
     private static readonly Material Flat = new() { Lit = false, OutlineWidth = 0 };
 
     private static readonly Mesh Square = new(
-        [.. new Vector3[] { new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0) }.Select(at => new Vertex(at / 2, -Vector3.UnitZ, Color.White))],
+        [Corner(-0.5f, -0.5f), Corner(-0.5f, 0.5f), Corner(0.5f, 0.5f), Corner(0.5f, -0.5f)],
         [0, 1, 2, 0, 2, 3]);
 
     private static readonly Painting RedOverGreen = new(100, 100, canvas =>
@@ -41,7 +41,10 @@ internal static class TestCard
         new SceneObject("Sprite").At(-2, -2).With(new Sprite(RedOverGreen, 1, 1)),
         Canvas.Create("Canvas", 0).Holding(new Widget("Picture", 100, 100).At(200, -500).With(new Image(RedOverGreen))));
 
-    private static SceneObject Tile(Color color) => new SceneObject("Tile").With(new MeshRenderer(Square, Flat with { Tint = color }));
+    private static Vertex Corner(float x, float y) => new(new Vector3(x, y, 0), -Vector3.UnitZ, Color.White);
+
+    private static SceneObject Tile(Color color) =>
+        new SceneObject("Tile").With(new MeshRenderer(Square, Flat with { Tint = color }));
 
     /// <summary>Turns yellow on the first click, to show that kept pictures are not kept too long.</summary>
     private sealed class Changeling : Component

@@ -95,9 +95,11 @@ public sealed class HostTests : IDisposable
     private void Expect(params (string What, int X, int Y, int Color)[] spots)
     {
         foreach (var (what, x, y, color) in spots)
-            Wait.Until(() => IsNear(_window.ColorAt(x, y), color), () => $"{what}: {_window.ColorAt(x, y):X6} instead of {color:X6}");
+            Wait.Until(
+                () => IsNear(_window.ColorAt(x, y), color), () => $"{what}: {_window.ColorAt(x, y):X6} instead of {color:X6}");
     }
 
     private static bool IsNear(int seen, int wanted) =>
-        BitConverter.GetBytes(seen).Zip(BitConverter.GetBytes(wanted)).All(channel => Math.Abs(channel.First - channel.Second) <= 2);
+        BitConverter.GetBytes(seen).Zip(BitConverter.GetBytes(wanted)).All(
+            channel => Math.Abs(channel.First - channel.Second) <= 2);
 }

@@ -14,7 +14,8 @@ public sealed class RendererStorageTests
             if (grid.Take(random.Range(1, 300), random.Range(1, 300)) is { } cell)
             {
                 Assert.True(Vector2.LessThanOrEqualAll(cell.Max, new Vector2(grid.Side)));
-                Assert.DoesNotContain(held, other => Vector2.LessThanAll(Vector2.Max(cell.Min, other.Min), Vector2.Min(cell.Max, other.Max)));
+                Assert.DoesNotContain(
+                    held, other => Vector2.LessThanAll(Vector2.Max(cell.Min, other.Min), Vector2.Min(cell.Max, other.Max)));
                 held.Add(cell);
                 continue;
             }

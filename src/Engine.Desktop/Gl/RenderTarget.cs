@@ -13,7 +13,8 @@ internal sealed class RenderTarget : IDisposable
     {
         Colors = Texture.OfColors(width, height, smooth: smooth);
         _depths = Texture.OfDepths(width, height, smooth);
-        Rlgl.FramebufferAttach(_framebuffer, Colors.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            _framebuffer, Colors.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         Rlgl.FramebufferAttach(_framebuffer, _depths.Id, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
     }
 

@@ -9,7 +9,8 @@ internal sealed unsafe class VertexArray<T> : IDisposable where T : unmanaged
 
     /// <param name="indices">Empty when the vertices are to be drawn in their order.</param>
     /// <param name="attributeSizes">How many floats each of the shader's inputs takes, in order.</param>
-    public VertexArray(ReadOnlySpan<T> vertices, ReadOnlySpan<ushort> indices, ReadOnlySpan<int> attributeSizes, bool changing = false)
+    public VertexArray(
+        ReadOnlySpan<T> vertices, ReadOnlySpan<ushort> indices, ReadOnlySpan<int> attributeSizes, bool changing = false)
     {
         Rlgl.EnableVertexArray(_array);
         fixed (T* data = vertices)
@@ -17,10 +18,11 @@ internal sealed unsafe class VertexArray<T> : IDisposable where T : unmanaged
         fixed (ushort* data = indices)
             _indices = indices.IsEmpty ? 0 : Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
 
-        for (int attribute = 0, offset = 0; attribute < attributeSizes.Length; offset += attributeSizes[attribute++] * sizeof(float))
+        for (int attribute = 0, offset = 0; attribute < attributeSizes.Length; attribute++)
         {
             Rlgl.SetVertexAttribute((uint)attribute, attributeSizes[attribute], Rlgl.FLOAT, false, sizeof(T), offset);
             Rlgl.EnableVertexAttribute((uint)attribute);
+            offset += attributeSizes[attribute] * sizeof(float);
         }
 
         Rlgl.DisableVertexArray();

@@ -13,5 +13,7 @@ internal sealed class Atlas
 
     /// <summary>Null for a large picture, or when there is no room.</summary>
     public Patch? Take(int width, int height) =>
-        Math.Max(width, height) <= LargestPicture && _cells.Take(width, height) is { } cell ? new Patch(_texture, cell, _cells) : null;
+        Math.Max(width, height) <= LargestPicture && _cells.Take(width, height) is { } cell
+            ? new Patch(_texture, cell, _cells)
+            : null;
 }

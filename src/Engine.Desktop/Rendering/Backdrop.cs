@@ -83,6 +83,7 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
         GlState.Use(DepthUse.TestAndWrite, blend: false);
         _cover.Draw(0, 1);
 
-        QuadVertex Corner(float x, float y) => new(QuadVertex.ToClip(new(x, y), Vector2.One), new Vector2(x, y) * part, push, default);
+        QuadVertex Corner(float x, float y) =>
+            new(QuadVertex.ToClip(new(x, y), Vector2.One), new Vector2(x, y) * part, push, default);
     }
 }

@@ -2,7 +2,9 @@ using Engine.Desktop.Gl;
 
 namespace Engine.Desktop.Rendering;
 
-/// <summary>Hands out and takes back rectangles of a square, in whole blocks. A row of blocks is the bits of one number.</summary>
+/// <summary>
+/// Hands out and takes back rectangles of a square, in whole blocks. A row of blocks is the bits of one number.
+/// </summary>
 internal sealed class CellGrid(int leastSide)
 {
     private const int Blocks = 64;

@@ -24,7 +24,8 @@ internal sealed class DrawList
         _batch.Begin(cameraRotation);
     }
 
-    public void Add(MeshRenderer source, in Model model) => _models.Add(new SeenModel(source, model, model.Center.Z, _models.Count));
+    public void Add(MeshRenderer source, in Model model) =>
+        _models.Add(new SeenModel(source, model, model.Center.Z, _models.Count));
 
     public void Add(QuadRenderer source, float distance)
     {
@@ -37,7 +38,8 @@ internal sealed class DrawList
     public void Sort()
     {
         _models.Sort(static (a, b) => (-a.Distance, a.Index).CompareTo((-b.Distance, b.Index)));
-        _quadGroups.Sort(static (a, b) => (a.Source.Order, -a.Distance, a.First).CompareTo((b.Source.Order, -b.Distance, b.First)));
+        _quadGroups.Sort(
+            static (a, b) => (a.Source.Order, -a.Distance, a.First).CompareTo((b.Source.Order, -b.Distance, b.First)));
     }
 
     /// <summary>A number that changes when anything in the list would look different.</summary>
@@ -45,7 +47,8 @@ internal sealed class DrawList
     {
         var hash = new HashCode();
         foreach (ref readonly var seen in Models)
-            hash.Add((RuntimeHelpers.GetHashCode(seen.Model.Buffers.Mesh), seen.Model.Material, seen.Model.HueShift, seen.Model.ToView));
+            hash.Add((RuntimeHelpers.GetHashCode(seen.Model.Buffers.Mesh),
+                seen.Model.Material, seen.Model.HueShift, seen.Model.ToView));
         foreach (ref readonly var group in QuadGroups)
             hash.Add(group.HueShift);
         foreach (ref readonly var quad in _batch.Quads)

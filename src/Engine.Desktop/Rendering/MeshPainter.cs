@@ -61,7 +61,8 @@ internal sealed class MeshPainter
         * Matrix4x4.CreateFromAxisAngle(Vector3.Normalize(Vector3.One), hueShift * MathF.Tau)
         * Cover(material.Overlay);
 
-    private static Matrix4x4 Cover(Color color) => Matrix4x4.CreateScale(1 - color.A) * Matrix4x4.CreateTranslation(Rgb(color) * color.A);
+    private static Matrix4x4 Cover(Color color) =>
+        Matrix4x4.CreateScale(1 - color.A) * Matrix4x4.CreateTranslation(Rgb(color) * color.A);
 
     private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
 }

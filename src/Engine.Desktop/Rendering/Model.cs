@@ -7,7 +7,8 @@ internal readonly record struct Model(MeshBuffers Buffers, Material Material, fl
 {
     public Vector3 Center => Vector3.Transform(Buffers.Center, ToView);
 
-    public float LargestScale => MathF.Sqrt(Math.Max(Axis(0).LengthSquared(), Math.Max(Axis(1).LengthSquared(), Axis(2).LengthSquared())));
+    public float LargestScale =>
+        MathF.Sqrt(Math.Max(Axis(0).LengthSquared(), Math.Max(Axis(1).LengthSquared(), Axis(2).LengthSquared())));
 
     public float Radius => Buffers.Radius * LargestScale + Material.OutlineWidth;
 

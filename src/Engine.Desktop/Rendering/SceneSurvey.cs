@@ -34,7 +34,8 @@ internal sealed class SceneSurvey(MeshPainter meshes)
             }
             else if (source is MeshRenderer { Mesh.TriangleCount: > 0, Material.Tint.A: > 0 } renderer)
             {
-                var model = new Model(meshes.BuffersOf(renderer.Mesh), renderer.Material, renderer.HueShift, toWorld * view.FromWorld);
+                var model = new Model(
+                    meshes.BuffersOf(renderer.Mesh), renderer.Material, renderer.HueShift, toWorld * view.FromWorld);
                 if (view.Sees(model.Center, model.Radius))
                     list.Add(renderer, model);
             }
@@ -48,7 +49,8 @@ internal sealed class SceneSurvey(MeshPainter meshes)
         for (var i = 0; i < nodes.Count; i++)
         {
             if (nodes[i].IsActiveInScene)
-                Visit(nodes[i], nodes[i].LocalMatrix * parentToWorld, isScenery || nodes[i].Find<Scenery>() is { IsRunning: true });
+                Visit(
+                    nodes[i], nodes[i].LocalMatrix * parentToWorld, isScenery || nodes[i].Find<Scenery>() is { IsRunning: true });
         }
     }
 

@@ -43,7 +43,8 @@ internal readonly record struct Stamp(Model Taken, PixelRect Area, float Near, f
         var margin = new Vector2(model.OutlineWidth * view.FocalLength / min.Z + Margin);
         var (low, high) = (view.ToPixel(min with { Z = 1 }) - margin, view.ToPixel(max with { Z = 1 }) + margin);
         var (shownLow, shownHigh) = (Vector2.Max(low, default), Vector2.Min(high, view.Area.Size));
-        return new Stamp(model, PixelRect.Around(shownLow, shownHigh), min.Z - slack, max.Z + slack, low != shownLow || high != shownHigh);
+        return new Stamp(
+            model, PixelRect.Around(shownLow, shownHigh), min.Z - slack, max.Z + slack, low != shownLow || high != shownHigh);
     }
 
     public bool IsExactFor(in Model model) => model.ToView == Taken.ToView;
@@ -63,7 +64,8 @@ internal readonly record struct Stamp(Model Taken, PixelRect Area, float Near, f
         {
             var (before, after) = (Taken.Axis(axis) / then.Z, model.Axis(axis) / now.Z);
             var growth = after.Length() / before.Length();
-            if (growth is not (> MostShrinking and < MostGrowth) || Vector3.Dot(before, after) < SameDirection * growth * before.LengthSquared())
+            if (growth is not (> MostShrinking and < MostGrowth)
+                || Vector3.Dot(before, after) < SameDirection * growth * before.LengthSquared())
                 return false;
         }
 
@@ -87,7 +89,8 @@ internal readonly record struct Stamp(Model Taken, PixelRect Area, float Near, f
         {
             var pixel = view.ToPixel(Vector3.Transform(view.FromPixel(Area.Min + Area.Size * places[i], then), change));
             corners[i] = new QuadVertex(
-                QuadVertex.ToClip(pixel, view.Area.Size), (Cell.Min + Cell.Size * places[i]) / sheetSide, depths, new Vector4(model.Opacity));
+                QuadVertex.ToClip(pixel, view.Area.Size),
+                    (Cell.Min + Cell.Size * places[i]) / sheetSide, depths, new Vector4(model.Opacity));
         }
 
         quads.Add(corners);
@@ -98,7 +101,8 @@ internal readonly record struct Stamp(Model Taken, PixelRect Area, float Near, f
         for (var axis = 0; axis < 3; axis++)
         {
             var (before, after) = (Taken.Axis(axis), model.Axis(axis));
-            if (after.Length() > MostGrowth * before.Length() || MathF.Abs(before.Normalized().Z - after.Normalized().Z) > SameTilt)
+            if (after.Length() > MostGrowth * before.Length()
+                || MathF.Abs(before.Normalized().Z - after.Normalized().Z) > SameTilt)
                 return false;
         }
 

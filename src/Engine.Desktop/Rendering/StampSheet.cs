@@ -99,7 +99,8 @@ internal sealed class StampSheet(MeshPainter meshes, ShaderProgram shader)
         if (frame is { Area.IsEmpty: true } || model.ToView.GetDeterminant() == 0)
             return;
 
-        if (frame is not { } stamp || _grid.Take(stamp.Area.Width * Supersampling, stamp.Area.Height * Supersampling) is not { } cell)
+        if (frame is not { } stamp
+            || _grid.Take(stamp.Area.Width * Supersampling, stamp.Area.Height * Supersampling) is not { } cell)
         {
             _unstamped.Add(model);
             return;

@@ -22,7 +22,8 @@ internal sealed class WorldQuadPainter(PictureTextures textures, QuadShaders sha
 
     private const float NoShine = 2;
 
-    private readonly PicturePass[] _layers = [new(shaders, DepthUse.Test), new(shaders, DepthUse.Test), new(shaders, DepthUse.Ignore)];
+    private readonly PicturePass[] _layers =
+        [new(shaders, DepthUse.Test), new(shaders, DepthUse.Test), new(shaders, DepthUse.Ignore)];
 
     public void Prepare(DrawList list, in View view)
     {

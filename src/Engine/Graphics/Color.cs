@@ -15,7 +15,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Lerp(Color from, Color to, float t) => new(
         float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
 
-    public static Color operator *(Color left, Color right) => new(left.R * right.R, left.G * right.G, left.B * right.B, left.A * right.A);
+    public static Color operator *(Color left, Color right) =>
+        new(left.R * right.R, left.G * right.G, left.B * right.B, left.A * right.A);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 

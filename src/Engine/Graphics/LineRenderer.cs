@@ -39,7 +39,8 @@ public sealed class LineRenderer : QuadRenderer
 
             var length = Vector3.Distance(from, to);
             for (; nextDot < length; nextDot += DotSpacing)
-                batch.Add(Quad.Around(Dot, Vector3.Lerp(from, to, nextDot / length), Vector3.Cross(side, batch.Forward), side, Color));
+                batch.Add(
+                    Quad.Around(Dot, Vector3.Lerp(from, to, nextDot / length), Vector3.Cross(side, batch.Forward), side, Color));
             nextDot -= length;
         }
     }

@@ -10,7 +10,9 @@ public readonly record struct Quad(
     /// <summary>The tint of the right edge, where it differs from that of the left.</summary>
     public Color RightTint { get; init; } = Tint;
 
-    /// <summary>The parallelogram whose whole width is <paramref name="across"/> and whole height <paramref name="up"/>.</summary>
+    /// <summary>
+    /// The parallelogram whose whole width is <paramref name="across"/> and whole height <paramref name="up"/>.
+    /// </summary>
     public static Quad Around(Picture? picture, Vector3 center, Vector3 across, Vector3 up, Color tint)
     {
         var corner = center - (across + up) / 2;

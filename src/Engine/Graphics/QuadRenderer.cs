@@ -5,7 +5,9 @@ public abstract class QuadRenderer : Component
 {
     public QuadLayer Layer { get; init; } = QuadLayer.World;
 
-    /// <summary>Within a layer, higher orders are drawn later; equal ones from far to near, and then in the order of the tree.</summary>
+    /// <summary>
+    /// Within a layer, higher orders are drawn later; equal ones from far to near, and then in the order of the tree.
+    /// </summary>
     public int Order { get; init; }
 
     /// <summary>Adds its light to what lies behind instead of covering it.</summary>

@@ -10,7 +10,8 @@ internal static class Ribbon
     private static readonly Painting Band = new(16, 16, canvas =>
     {
         SKColor[] colors = [SKColors.White.WithAlpha(0), SKColors.White, SKColors.White, SKColors.White.WithAlpha(0)];
-        using var fade = SKShader.CreateLinearGradient(new(0, 0), new(0, 16), colors, [0, 0.18f, 0.82f, 1], SKShaderTileMode.Clamp);
+        using var fade = SKShader.CreateLinearGradient(
+            new(0, 0), new(0, 16), colors, [0, 0.18f, 0.82f, 1], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = fade };
         canvas.DrawPaint(paint);
     });

@@ -53,7 +53,8 @@ public sealed class TrailRenderer : QuadRenderer
             if (side != Vector3.Zero)
             {
                 var joint = Vector3.Dot(side, nearSide) > SharpestJoint ? nearSide : side;
-                batch.Add(Ribbon.Between(near, joint * ReachAt(nearAge), TintAt(nearAge), far, side * ReachAt(farAge), TintAt(farAge)));
+                batch.Add(
+                    Ribbon.Between(near, joint * ReachAt(nearAge), TintAt(nearAge), far, side * ReachAt(farAge), TintAt(farAge)));
             }
 
             (near, nearAge, nearSide) = (far, farAge, side);

@@ -10,7 +10,8 @@ internal sealed class RunningProgram : IDisposable
     private readonly ConcurrentQueue<string> _lines = new();
     private readonly Process _process;
 
-    public RunningProgram(string name, VirtualDisplay? display, string[]? arguments = null, (string Name, string Value)? variable = null)
+    public RunningProgram(
+        string name, VirtualDisplay? display, string[]? arguments = null, (string Name, string Value)? variable = null)
     {
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, name), arguments ?? [])
         {
@@ -35,7 +36,8 @@ internal sealed class RunningProgram : IDisposable
     public bool HasExited => _process.HasExited;
 
     public void WaitFor(string line, int times = 1) => Wait.Until(
-        () => _lines.Count(printed => printed == line) >= times, () => $"Expected {times} of \"{line}\" in:\n{string.Join('\n', _lines)}");
+        () => _lines.Count(printed => printed == line) >= times, () =>
+            $"Expected {times} of \"{line}\" in:\n{string.Join('\n', _lines)}");
 
     public int WaitForExit()
     {

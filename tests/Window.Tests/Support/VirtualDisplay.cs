@@ -13,7 +13,8 @@ internal sealed class VirtualDisplay : IDisposable
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The window tests need Xvfb.");
         string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", _folder.FullName];
-        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        _server = Process.Start(new ProcessStartInfo("Xvfb",
+            arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         _server.BeginErrorReadLine();
         Name = $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start")}";
     }
@@ -23,7 +24,8 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool, and returns what it prints.</summary>
     public string Do(params object[] arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments.Select(argument => $"{argument}")) { RedirectStandardOutput = true };
+        var start =
+            new ProcessStartInfo("xdotool", arguments.Select(argument => $"{argument}")) { RedirectStandardOutput = true };
         start.Environment["DISPLAY"] = Name;
         using var tool = Process.Start(start)!;
         var output = tool.StandardOutput.ReadToEnd();

@@ -49,5 +49,6 @@ internal static unsafe partial class WindowManager
     private static partial void XSendEvent(nint display, nint window, int propagate, nint mask, nint* message);
 
     [LibraryImport(Library)]
-    private static partial void XChangeProperty(nint display, nint window, nint property, nint type, int format, int mode, nint* data, int count);
+    private static partial void XChangeProperty(
+        nint display, nint window, nint property, nint type, int format, int mode, nint* data, int count);
 }
