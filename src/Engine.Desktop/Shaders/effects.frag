@@ -13,9 +13,11 @@ const vec3 Grey = vec3(0.57735);
 
 void main()
 {
-    vec4 color = texture(colors, place);
+    vec4 texel = texture(colors, place);
+    // Tinted first: a white picture has no hue to turn until then.
+    vec4 color = texel * tint;
     vec3 grey = Grey * dot(Grey, color.rgb);
     color.rgb = grey + (color.rgb - grey) * cos(extra.y) + cross(Grey, color.rgb) * sin(extra.y);
-    color.rgb = mix(color.rgb, color.aaa, 0.5 * smoothstep(0.0, 0.6, 1.0 - abs(extra.x)));
-    pixel = color * tint;
+    color.rgb = mix(color.rgb, texel.a * tint.rgb, 0.5 * smoothstep(0.0, 0.6, 1.0 - abs(extra.x)));
+    pixel = color;
 }
