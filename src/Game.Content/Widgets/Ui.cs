@@ -53,6 +53,6 @@ public static partial class Ui
     /// <summary>A framed sheet with its title across the top edge. Content may begin 95 units below that edge.</summary>
     public static Widget Dialog(string titleKey, Hue hue, float width, float height, params IEnumerable<SceneObject> content) =>
         new Widget("Dialog", width, height).With(new Image(Surfaces.Panel(hue)))
-            .Holding(Title(titleKey, hue, width + 100).Anchored(Anchor.Top, 0, -18))
+            .Holding(Title(titleKey, hue, Math.Min(width + 100, Screen.Width)).Anchored(Anchor.Top, 0, -18))
             .Holding(content);
 }
