@@ -1,3 +1,5 @@
+using AdsKit;
+using AdsKit.Services;
 using AgeGate;
 using Game.Content.Data;
 using Game.Core;
@@ -77,6 +79,20 @@ public sealed class AdvertisingRuleTests
         game.Tap("Close ad");
         context.Restart();
         Assert.DoesNotContain(Interstitial, game.TakeAdCalls());
+    }
+
+    [Fact]
+    public void Switched_off_advertising_passes_interstitials_and_hides_banners_but_still_offers_rewards()
+    {
+        using var game = InLevel(FirstLevelWithBanners);
+        var ads = game.Resolve<IAdvertisementService>();
+
+        ads.DisableAds();
+        game.EndLevel(won: true);
+        game.Tap("Double reward");
+
+        Assert.True(ads.ShowInterstitial("") is { IsCompleted: true, Result: AdvertisementStatus.Completed });
+        Assert.Equal([NoBanner, "Show <Reward> ad!"], game.TakeAdCalls());
     }
 
     private static HeadlessGame InLevel(int level)
