@@ -17,13 +17,7 @@ public abstract class BallSounds<TBall>(float bounceVolume, float hitHatVolume) 
 
     protected override void Start()
     {
-        Ball.OnBounce.Listen(() => Play(BounceSoundClip, bounceVolume)).AddTo(this);
-        Ball.OnHitHat.Listen(() => Play(HitHatSoundClip, hitHatVolume)).AddTo(this);
-    }
-
-    private void Play(AudioClip? clip, float volume)
-    {
-        if (_settingsService.SoundEnabled.Value)
-            clip?.PlayOnce(volume);
+        Ball.OnBounce.Listen(() => _settingsService.PlayIfSoundOn(BounceSoundClip, bounceVolume)).AddTo(this);
+        Ball.OnHitHat.Listen(() => _settingsService.PlayIfSoundOn(HitHatSoundClip, hitHatVolume)).AddTo(this);
     }
 }

@@ -60,7 +60,7 @@ public sealed class KestroGraphics : Component
     {
         _state = state;
         if (state == State.Aiming)
-            Play(AimSound);
+            _settingsService.PlayIfSoundOn(AimSound);
         else
             AimSound.Pause();
 
@@ -86,7 +86,7 @@ public sealed class KestroGraphics : Component
         ThrowParticles.Pause();
         TakeThrowPosition();
 
-        _ballLauncher.OnBallThrow.Listen(() => Play(ThrowSound)).AddTo(this);
+        _ballLauncher.OnBallThrow.Listen(() => _settingsService.PlayIfSoundOn(ThrowSound)).AddTo(this);
         _playerThrowPositionController.CurrentPosition.Skip(1).Where(_ => _active).Listen(WalkTo).AddTo(this);
         _ballLauncher.CanLaunch.Where(_ => _aimController.IsAiming).Listen(BeginAiming).AddTo(this);
         _ballLauncher.OnFired.Listen(() => SetState(State.Throwing)).AddTo(this);
@@ -133,11 +133,5 @@ public sealed class KestroGraphics : Component
 
         var seconds = distance / (2 * _playerThrowPositionController.Width) * _settings.GameplaySettings.MoveTime;
         _moveAnimation = Owner.MoveTo(position.AtZ(), seconds).OnComplete(() => SetState(State.Idle));
-    }
-
-    private void Play(AudioSource sound)
-    {
-        if (_settingsService.SoundEnabled.Value)
-            sound.Play();
     }
 }

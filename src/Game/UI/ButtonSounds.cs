@@ -12,6 +12,5 @@ public sealed class ButtonSounds : Component
 
     public required AudioClip Click { get; init; }
 
-    protected override void Start() =>
-        Button.OnAnyClick.Where(_ => _settingsService.SoundEnabled.Value).Listen(() => Click.PlayOnce()).AddTo(this);
+    protected override void Start() => Button.OnAnyClick.Listen(() => _settingsService.PlayIfSoundOn(Click)).AddTo(this);
 }

@@ -12,11 +12,6 @@ public sealed class BoardCollectibleSound : Component
 
     public required AudioClip OnCollectSound { get; init; }
 
-    protected override void Start() => Collectible.OnCollected.Listen(Play).AddTo(this);
-
-    private void Play()
-    {
-        if (_settingsService.SoundEnabled.Value)
-            OnCollectSound.PlayOnce();
-    }
+    protected override void Start() =>
+        Collectible.OnCollected.Listen(() => _settingsService.PlayIfSoundOn(OnCollectSound)).AddTo(this);
 }

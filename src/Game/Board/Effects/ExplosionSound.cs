@@ -13,8 +13,6 @@ public sealed class ExplosionSound : Component
 
     public required AudioSource AudioSource { get; init; }
 
-    protected override void Start() => _levelContext.OnDestoyLastLinesRequested
-        .Where(_ => _settingsService.SoundEnabled.Value)
-        .Listen(AudioSource.Play)
-        .AddTo(this);
+    protected override void Start() =>
+        _levelContext.OnDestoyLastLinesRequested.Listen(() => _settingsService.PlayIfSoundOn(AudioSource)).AddTo(this);
 }

@@ -23,8 +23,7 @@ public abstract class FanfareScreen : DefaultUIPanel
 
     protected virtual void Open()
     {
-        if (_settingsService.SoundEnabled.Value)
-            OpenSound.Play();
+        _settingsService.PlayIfSoundOn(OpenSound);
         foreach (var animation in ElementUIAnimations)
             animation.Restart();
     }
