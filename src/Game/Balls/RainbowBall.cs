@@ -7,8 +7,6 @@ namespace Game.Balls;
 /// <summary>Bursts along the diagonals of the first hat that it meets, and again at the nearest hat left on each.</summary>
 public sealed class RainbowBall : Ball
 {
-    private static readonly (int X, int Y)[] Diagonals = [(1, 1), (-1, 1), (1, -1), (-1, -1)];
-
     public int Damage { get; init; } = 1;
 
     protected override void OnHit(Collision collision)
@@ -17,7 +15,7 @@ public sealed class RainbowBall : Ball
             return;
 
         hat.ProcessHit(Damage, EDamageType.RainbowDiagonal);
-        foreach (var (stepX, stepY) in Diagonals)
+        foreach (var (stepX, stepY) in DamagePatterns.Diagonals)
             NextHat(hat, stepX, stepY)?.ProcessHit(Damage, EDamageType.RainbowDiagonal);
         RaiseDestroy();
     }
@@ -25,14 +23,8 @@ public sealed class RainbowBall : Ball
     private static PhysicalBoardCollider? NextHat(PhysicalBoardCollider from, int stepX, int stepY)
     {
         var board = from.PhysicalBoard.ColliderBoard;
-        for (var at = Next(from.Position); board.ContainsPoint(at); at = Next(at))
-        {
-            if (board.GetValue(at.X, at.Y) is { ColliderActive: true } hat)
-                return hat;
-        }
-
-        return null;
-
-        CellPosition Next(CellPosition cell) => new(cell.X + stepX, cell.Y + stepY);
+        return board.Line(from.Position, stepX, stepY)
+            .Select(cell => board.GetValue(cell.X, cell.Y))
+            .FirstOrDefault(hat => hat.ColliderActive);
     }
 }

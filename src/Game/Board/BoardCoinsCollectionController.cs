@@ -13,14 +13,11 @@ public sealed class BoardCoinsCollectionController : Component
 
     public float Delay { get; init; } = 0.8f;
 
-    protected override void Start() => _boardController.OnUpdateCell.Listen(Pay).AddTo(this);
+    protected override void Start() =>
+        _boardController.OnUpdateCell.Select(update => update.CoinsTaken).Where(coins => coins > 0).Listen(Pay).AddTo(this);
 
-    private void Pay(BoardCellUpdate update)
+    private void Pay(int coins)
     {
-        var coins = update.PrevValue.CoinsReward;
-        if (coins <= 0 || update.NewValue.CoinsReward > 0)
-            return;
-
         _currencyContainer.Coins.Increase(coins);
         _levelContext.IncreaseCoinsCollectedThisLevel(coins);
     }

@@ -25,6 +25,13 @@ public static class BoardExtensions
     public static IEnumerable<T> Row<T>(this IReadOnlyBoard<T> board, int y) =>
         Enumerable.Range(0, board.Width).Select(x => board.GetValue(x, y));
 
+    /// <summary>The cells beyond one, a step at a time, up to the board's edge.</summary>
+    public static IEnumerable<CellPosition> Line<T>(this IReadOnlyBoard<T> board, CellPosition from, int dx, int dy)
+    {
+        for (CellPosition cell = new(from.X + dx, from.Y + dy); board.ContainsPoint(cell); cell = new(cell.X + dx, cell.Y + dy))
+            yield return cell;
+    }
+
     internal static bool Covers<T>(this IReadOnlyBoard<T> board, CellPosition position) =>
         position.X >= 0 && position.Y >= 0 && position.X < board.Width && position.Y < board.Height;
 

@@ -5,6 +5,8 @@ internal static class DamagePatterns
 {
     private const int ChainLength = 2;
 
+    public static IReadOnlyList<(int X, int Y)> Diagonals { get; } = [(1, 1), (-1, 1), (1, -1), (-1, -1)];
+
     /// <summary>
     /// Damage each cell before asking for the next: a rainbow ray looks at what its last cell has become. Some of the cells may
     /// lie off the board.
@@ -17,7 +19,7 @@ internal static class DamagePatterns
         EDamageType.Lightning3V => Chain(board, new(x, y), 0, 1),
         EDamageType.LightningFullV => Enumerable.Range(0, board.Height).Select(row => new CellPosition(x, row)),
         EDamageType.LightningFullH => Enumerable.Range(0, board.Width).Select(column => new CellPosition(column, y)),
-        EDamageType.RainbowDiagonal => Rays(board, new(x, y), [(1, 1), (-1, 1), (1, -1), (-1, -1)]),
+        EDamageType.RainbowDiagonal => Rays(board, new(x, y), Diagonals),
         EDamageType.RainbowHV => Rays(board, new(x, y), [(1, 0), (-1, 0), (0, 1), (0, -1)]),
         _ => [],
     };
@@ -28,30 +30,24 @@ internal static class DamagePatterns
     /// <summary>Runs through adjacent hats on both sides, which take turns for as long as both have one.</summary>
     private static IEnumerable<CellPosition> Chain(Board<BoardCell> board, CellPosition hit, int dx, int dy)
     {
-        var forward = Line(board, hit, dx, dy).TakeWhile(cell => IsHat(board, cell)).Index();
-        var backward = Line(board, hit, -dx, -dy).TakeWhile(cell => IsHat(board, cell)).Index();
+        var forward = board.Line(hit, dx, dy).TakeWhile(cell => IsHat(board, cell)).Index();
+        var backward = board.Line(hit, -dx, -dy).TakeWhile(cell => IsHat(board, cell)).Index();
         return forward.Concat(backward).OrderBy(link => link.Index).Select(link => link.Item).Take(ChainLength).Prepend(hit);
     }
 
     /// <summary>Each ray ends at the first hat that survives it.</summary>
-    private static IEnumerable<CellPosition> Rays(Board<BoardCell> board, CellPosition hit, (int X, int Y)[] directions)
+    private static IEnumerable<CellPosition> Rays(Board<BoardCell> board, CellPosition hit, IReadOnlyList<(int, int)> directions)
     {
         yield return hit;
         foreach (var (dx, dy) in directions)
         {
-            foreach (var cell in Line(board, hit, dx, dy))
+            foreach (var cell in board.Line(hit, dx, dy))
             {
                 yield return cell;
                 if (IsHat(board, cell))
                     break;
             }
         }
-    }
-
-    private static IEnumerable<CellPosition> Line(Board<BoardCell> board, CellPosition from, int dx, int dy)
-    {
-        for (CellPosition cell = new(from.X + dx, from.Y + dy); board.ContainsPoint(cell); cell = new(cell.X + dx, cell.Y + dy))
-            yield return cell;
     }
 
     private static bool IsHat(Board<BoardCell> board, CellPosition cell) => board.GetValue(cell.X, cell.Y).IsHat;

@@ -23,7 +23,7 @@ public sealed class BoardCollectibleMap : Component
         var collectible = _prefabFactory.Instantiate(template);
         collectible.Position = new CellPosition(x, y);
         collectible.Owner.SetParent(Owner);
-        collectible.Owner.Position = PlaceOf(collectible.Position);
+        collectible.Owner.Position = _physicalBoard.PlaceOf(collectible.Position);
         collectible.OnDestroyed.Listen(() => ClearCellOf(collectible)).AddTo(collectible);
         At(collectible.Position) = collectible;
     }
@@ -36,8 +36,6 @@ public sealed class BoardCollectibleMap : Component
     }
 
     private ref BoardCollectible? At(CellPosition cell) => ref _activeCollectibles.AccessValue(cell.X, cell.Y);
-
-    private Vector3 PlaceOf(CellPosition cell) => _physicalBoard.GetPhysicalWorldPosition(cell.X, cell.Y).AtZ();
 
     private void StartOver()
     {
@@ -71,7 +69,7 @@ public sealed class BoardCollectibleMap : Component
         collectible.Position = move.EndPosition;
         At(move.StartPosition) = null;
         At(move.EndPosition) = collectible;
-        collectible.MoveTo(PlaceOf(move.EndPosition), _globalSettings.GameplaySettings.MoveTime);
+        collectible.MoveTo(_physicalBoard.PlaceOf(move.EndPosition), _globalSettings.GameplaySettings.MoveTime);
     }
 
     private void ClearCellOf(BoardCollectible collectible)

@@ -49,10 +49,8 @@ public sealed class BoardCoinsCollectionEffect : Component
         }
     }
 
-    protected override void Start() => _boardController.OnUpdateCell
-        .Where(update => update.PrevValue.CoinsReward > 0 && update.NewValue.CoinsReward <= 0)
-        .Listen(update => PlayAnimationAt(update.X, update.Y, update.PrevValue.CoinsReward))
-        .AddTo(this);
+    protected override void Start() =>
+        _boardController.OnUpdateCell.Listen(update => PlayAnimationAt(update.X, update.Y, update.CoinsTaken)).AddTo(this);
 
     private BoardAnimatedCoin GetFromPool()
     {

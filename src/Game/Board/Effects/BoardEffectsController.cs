@@ -27,8 +27,7 @@ public sealed class BoardEffectsController : Component
 
     public IReadOnlyList<Binding> Bindings { get; init; } = [];
 
-    public void PlayEffect(EffectType type, int x, int y) =>
-        Get(type).PlayAt(_physicalBoard.GetPhysicalWorldPosition(x, y).AtZ());
+    public void PlayEffect(EffectType type, int x, int y) => Get(type).PlayAt(_physicalBoard.PlaceOf(new(x, y)));
 
     /// <summary>Plays the effect in the middle of a row.</summary>
     public void PlayEffectAtY(EffectType type, int y)

@@ -48,7 +48,7 @@ public sealed class ConstantBoardEffectsController : Component
         foreach (var cell in grid.PositionsByColumn())
         {
             var effect = template.Instantiate(Owner);
-            effect.Owner.Position = PlaceOf(cell);
+            effect.Owner.Position = _physicalBoard.PlaceOf(cell);
             grid.SetValue(effect, cell.X, cell.Y);
         }
 
@@ -90,14 +90,12 @@ public sealed class ConstantBoardEffectsController : Component
             if (!falling.IsActivated)
                 continue;
 
-            falling.Owner.MoveTo(PlaceOf(end), _globalSettings.GameplaySettings.MoveTime);
-            displaced.Owner.Position = PlaceOf(start);
+            falling.Owner.MoveTo(_physicalBoard.PlaceOf(end), _globalSettings.GameplaySettings.MoveTime);
+            displaced.Owner.Position = _physicalBoard.PlaceOf(start);
             grid.SetValue(falling, end.X, end.Y);
             grid.SetValue(displaced, start.X, start.Y);
         }
     }
-
-    private Vector3 PlaceOf(CellPosition cell) => _physicalBoard.GetPhysicalWorldPosition(cell.X, cell.Y).AtZ();
 
     public sealed record Binding(EffectType EffectType, Template<ConstantBoardEffect> Effect);
 }

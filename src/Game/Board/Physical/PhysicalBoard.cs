@@ -20,6 +20,9 @@ public sealed class PhysicalBoard : Component
 
     public Vector2 GetPhysicalWorldPosition(int x, int y) => MathHelp.LocalToWorld(Owner, CenterOf(x, y)).XY();
 
+    /// <summary>The middle of the cell, on the plane of play.</summary>
+    public Vector3 PlaceOf(CellPosition cell) => GetPhysicalWorldPosition(cell.X, cell.Y).AtZ();
+
     public void PrepareBoard()
     {
         var isNew = _boxColliderMap is null;
