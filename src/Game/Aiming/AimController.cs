@@ -10,8 +10,6 @@ namespace Game.Aiming;
 /// <summary>Follows a touch over the aim area. Lifting the finger there asks for a volley; leaving the area cancels.</summary>
 public sealed class AimController : Component
 {
-    private const float RayLength = 1000;
-
     // Nearer than this, rounding decides the direction.
     private const float ShortestAim = 1e-3f;
 
@@ -79,8 +77,7 @@ public sealed class AimController : Component
 
     private bool FollowPointer()
     {
-        var camera = _cameraController.CurrentCamera.Value;
-        if (camera is null || !Collider.Raycast(camera.RayThrough(CurrentPoint), RayLength, out var point))
+        if (_cameraController.PointedAt(Collider) is not { } point)
             return false;
 
         CurrentPointWorldPosition = point.XY();

@@ -1,5 +1,4 @@
 using Engine.Graphics;
-using Engine.Input;
 using Engine.Physics;
 using Engine.Scopes;
 using Game.Common;
@@ -11,8 +10,6 @@ namespace Game.Shelf;
 /// <summary>One hat on the shelf, with the number owned. It is dark while that is none.</summary>
 public sealed class ShelfHat : Component
 {
-    private const float Reach = 1000;
-
     [Inject] private readonly TouchPanel? _touchPanel = null;
     [Inject] private readonly CameraController _cameraController = null!;
 
@@ -43,6 +40,5 @@ public sealed class ShelfHat : Component
 
     protected override void Start() => _touchPanel?.OnTouchDown.Where(_ => IsUnderPointer()).Listen(_onClick.OnNext).AddTo(this);
 
-    private bool IsUnderPointer() => _cameraController.CurrentCamera.Value is { } camera
-        && ClickCollider.Raycast(camera.RayThrough(PointerInput.Current.Position), Reach, out _);
+    private bool IsUnderPointer() => _cameraController.PointedAt(ClickCollider) is not null;
 }

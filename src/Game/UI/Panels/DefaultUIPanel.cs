@@ -24,14 +24,9 @@ public class DefaultUIPanel : Component, IUIPanel
 
         _currentAnimation?.Kill(complete: true);
         if (skipAnimation)
-        {
-            Animation.Show(Panel);
-            _state.Value = UIPanelState.OnScreen;
-        }
+            Jump(Animation.Show, UIPanelState.OnScreen);
         else
-        {
             Animate(UIPanelState.ShowAnimation, Animation.ShowAnimation, UIPanelState.OnScreen);
-        }
     }
 
     public virtual void Hide(bool skipAnimation)
@@ -41,19 +36,20 @@ public class DefaultUIPanel : Component, IUIPanel
 
         _currentAnimation?.Kill(complete: true);
         if (skipAnimation)
-        {
-            Animation.Hide(Panel);
-            _state.Value = UIPanelState.OffScreen;
-        }
+            Jump(Animation.Hide, UIPanelState.OffScreen);
         else
-        {
             Animate(UIPanelState.HideAnimation, Animation.HideAnimation, UIPanelState.OffScreen);
-        }
     }
 
     /// <summary>Acts each time the panel enters the state, and at once if it is in it now.</summary>
     protected void OnState(UIPanelState state, Action action) =>
         State.Where(current => current == state).Listen(action).AddTo(this);
+
+    private void Jump(Action<Widget> setLook, UIPanelState after)
+    {
+        setLook(Panel);
+        _state.Value = after;
+    }
 
     private void Animate(UIPanelState during, Func<Widget, Tween> start, UIPanelState after)
     {
