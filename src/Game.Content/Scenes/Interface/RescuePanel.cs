@@ -18,11 +18,12 @@ internal static class RescuePanel
         var forCoins = Ui.ButtonWith("Rescue for coins", Hue.Green, 256, 128, Ui.Row(10, Ui.Icon(CoinArt.Picture, 60), price));
         var forAd = Ui.Button("Rescue for ad", "watch_ad", Hue.Blue, Icons.Video, 256, 128);
         var giveUp = Ui.Button("Give up", "give_up", Hue.Grey, Icons.Close, 340, 96);
+        var offers = Ui.Row(12, forCoins.PoppingIn(ButtonDelay), forAd.PoppingIn(ButtonDelay));
         var dialog = Ui.Dialog(
             "need_help", Hue.Orange, 604, 720,
             Ui.Picture("Picture", Illustrations.Rescue, 480, 260).At(0, 132).Pulsing(1.03f),
             Ui.Text("need_help_text", TextStyles.Heading with { Size = 30 }, 520, 130).At(0, -70),
-            Ui.Row(12, forCoins.PoppingIn(ButtonDelay), forAd.PoppingIn(ButtonDelay)).At(0, -226));
+            offers.At(0, -226));
         return new NeedHelpScreen
         {
             Animation = Panels.Fade,
@@ -30,6 +31,7 @@ internal static class RescuePanel
             BuyForGold = forCoins.Get<Button>(),
             PriceText = price.Get<Label>(),
             BuyForAds = forAd.Get<Button>(),
+            HorizontalLayoutGroup = offers.Get<LayoutGroup>(),
             CloseButton = giveUp.Get<Button>(),
         }.ShownOn(GameScreen.HelpScreen);
     }

@@ -57,7 +57,7 @@ internal static class ResultPanels
             RestartButton = retry.Get<Button>(),
             BackToMenuButton = menu.Get<Button>(),
             RewardButton = doubling.Get<Button>(),
-            RewardText = amount.Get<Label>(),
+            GoldReward = amount.Get<Label>(),
             ElementUIAnimations = [.. canvas.FindAll<ElementUIAnimation>()],
             OpenSound = sound,
         }.ShownOn(GameScreen.LoseScreen).With(sound);

@@ -33,18 +33,20 @@ internal static class UpgradeCards
         var icon = Ui.Icon(null, 146).Pulsing(1.06f, 1.8f);
         var title = Ui.Label("Title", "", TextStyles.Heading with { Size = 28, LineSpacing = 1.05f }, 190, 62);
         var description = Ui.Label("Description", "", TextStyles.Body with { Size = 23, LineSpacing = 1.12f }, 188, 104);
+        var titleRow = Ui.Row(0, title);
         var buy = BuyButton($"Buy {rarity}");
         return new Widget($"{rarity} card", Width, Height)
             .Holding(
                 Ui.Text(rarityKey, TextStyles.Outlined(23), 196, 32).Anchored(Anchor.Top, 0, -31),
                 icon.Anchored(Anchor.Top, 0, -122),
-                title.Anchored(Anchor.Top, 0, -245),
+                titleRow.Anchored(Anchor.Top, 0, -245),
                 description.Anchored(Anchor.Top, 0, -328),
                 buy.Owner.At(0, -Height / 2 + 80))
             .With(new Image(Surfaces.Card(hue)), new CanvasGroup(), new UpgradeCard
             {
                 UpgradeIcon = icon.Get<Image>(),
                 TitleText = title.Get<Label>(),
+                HorizontalLayoutGroupTransform = titleRow,
                 DescriptionText = description.Get<Label>(),
                 BuyButton = buy,
             });

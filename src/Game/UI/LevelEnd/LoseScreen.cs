@@ -7,6 +7,10 @@ public sealed class LoseScreen : RewardScreen
 {
     public required Button RestartButton { get; init; }
 
+    public required Label GoldReward { get; init; }
+
+    protected override Label RewardLabel => GoldReward;
+
     protected override void Start()
     {
         base.Start();

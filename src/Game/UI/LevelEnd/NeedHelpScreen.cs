@@ -36,6 +36,9 @@ public sealed class NeedHelpScreen : DefaultUIPanel
 
     public required Button BuyForAds { get; init; }
 
+    /// <summary>The row of the two offers.</summary>
+    public required LayoutGroup HorizontalLayoutGroup { get; init; }
+
     protected override void Start()
     {
         CloseButton.OnClick.Listen(() => _gameScreenService.GoToScreen(GameScreen.Level)).AddTo(this);

@@ -27,7 +27,7 @@ public abstract class RewardScreen : FanfareScreen
 
     public required Button RewardButton { get; init; }
 
-    public required Label RewardText { get; init; }
+    protected abstract Label RewardLabel { get; }
 
     protected override void Start()
     {
@@ -36,7 +36,7 @@ public abstract class RewardScreen : FanfareScreen
         RewardButton.OnClick.Listen(() => Flow.Start(OfferDoubling())).AddTo(this);
         _levelRewardService.CollectedOnLevelReward
             .CombineLatest(_levelRewardService.LevelReward, (collected, reward) => (long)collected + reward)
-            .Listen(total => RewardText.Text = $"+ {total}")
+            .Listen(total => RewardLabel.Text = $"+ {total}")
             .AddTo(this);
     }
 

@@ -11,6 +11,10 @@ public sealed class WinScreen : RewardScreen
 
     public required Button NextLevelButton { get; init; }
 
+    public required Label RewardText { get; init; }
+
+    protected override Label RewardLabel => RewardText;
+
     protected override void Start()
     {
         base.Start();

@@ -18,6 +18,9 @@ public sealed class UpgradeCard : UIComponent
 
     public required Label TitleText { get; init; }
 
+    /// <summary>The row that holds the title.</summary>
+    public required Widget HorizontalLayoutGroupTransform { get; init; }
+
     public required Label DescriptionText { get; init; }
 
     public UpgradeDatabase.Entry Upgrade { get; private set; } = null!;
@@ -50,7 +53,7 @@ public sealed class UpgradeCard : UIComponent
         UpgradeIcon.Picture = entry.Icon;
         TitleText.Text = Localization.Translate(entry.Title);
         DescriptionText.Text = Localization.Translate(entry.DescriptionKey);
-        Layout.Rebuild(Owner);
+        Layout.Rebuild(HorizontalLayoutGroupTransform);
     }
 
     public void DeactivateCard() => Owner.Get<CanvasGroup>().Interactable = false;
