@@ -61,6 +61,9 @@ public sealed class NavigationTests
         game.Tap("Start");
         game.Settle();
         Assert.Contains("Level: 2", game.Texts());
+
+        Localization.CurrentLanguage = "French";
+        Assert.Contains("Niveau: 2", game.Texts());
     }
 
     [Fact]

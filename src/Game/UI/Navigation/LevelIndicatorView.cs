@@ -9,6 +9,7 @@ public sealed class LevelIndicatorView : Component
     private const float ANIMATION_TIME = 2;
     private const float HoldTime = 0.7f;
 
+    private int _levelNumber;
     private float _startYPos;
     private Tween? _sequence;
 
@@ -22,7 +23,8 @@ public sealed class LevelIndicatorView : Component
     {
         _sequence?.Kill();
         LevelIndicatorBase.Active = true;
-        LevelIndicatorText.Text = $"{Localization.Translate("level")}: {levelNumber}";
+        _levelNumber = levelNumber;
+        ShowText();
         _sequence = new Sequence()
             .Append(LevelIndicatorBase.MoveAnchoredYTo(TargetYPos, ANIMATION_TIME / 3))
             .AppendInterval(HoldTime)
@@ -34,5 +36,13 @@ public sealed class LevelIndicatorView : Component
             });
     }
 
-    protected override void Wake() => _startYPos = LevelIndicatorBase.AnchoredPosition.Y;
+    protected override void Wake()
+    {
+        _startYPos = LevelIndicatorBase.AnchoredPosition.Y;
+
+        // A paused intro can still be on show when the player is back from the settings.
+        Localization.OnLanguageChanged.Listen(ShowText).AddTo(this);
+    }
+
+    private void ShowText() => LevelIndicatorText.Text = $"{Localization.Translate("level")}: {_levelNumber}";
 }
