@@ -2,6 +2,8 @@ using Game.Board;
 using Game.Board.View;
 using Game.Core;
 using Game.Hats;
+using Game.Player;
+using Game.Tests.Level;
 using Harness;
 using static Game.Tests.Board.ShownBoard;
 
@@ -67,6 +69,19 @@ public sealed class BoardViewTests
         board.Move();
         game.Host.Run(0.4f);
         Assert.NotEqual(Vector3.One, piece.HatCointainerShake.LocalScale);
+    }
+
+    [Fact]
+    public void The_losing_animation_takes_the_leftmost_hat_of_the_bottom_row_even_a_frozen_one()
+    {
+        using var game = InLevel(LevelStory.Down(0, ". 9 . . . 9"));
+        game.Resolve<BoardController>().ProcessHit(1, 0, 1, EDamageType.Ice);
+        var frozen = HatOf(game.FindAll<BoardHatView>().Single(piece => piece.IsFrozen));
+
+        game.PlayVolley(0, 5);
+        game.Tap("Give up");
+
+        Assert.Same(game.Find<PlayerLoseAnimationController>().HatContainer, frozen.Parent);
     }
 
     private static SceneObject HatOf(BoardHatView piece) => piece.Owner.FindAll<Hat>().Single().Owner;

@@ -1,5 +1,6 @@
 using Game.Board;
 using Game.Board.Physical;
+using Game.Tests.Level;
 using Harness;
 
 namespace Game.Tests.Board;
@@ -9,9 +10,7 @@ internal static class ShownBoard
     /// <summary>The first level with a drawn board, once the pieces of its own board have flown off.</summary>
     public static HeadlessGame InLevel(params string[] rows)
     {
-        var game = HeadlessGame.Start(Profile.AtLevel(1));
-        game.EnterLevel();
-        game.DrawBoard(rows);
+        var game = LevelStory.On(rows);
         game.Host.Run(1);
         return game;
     }

@@ -4,11 +4,11 @@ using Game.Content.Models.Hats;
 using Game.Content.Scenes.Level;
 using Game.Content.Templates;
 using Game.Core;
-using Game.Core.Levels;
 using Game.Core.Profile;
 using Game.Hats;
 using Game.Player;
 using Harness;
+using static Game.Tests.Level.LevelStory;
 
 namespace Game.Tests.Player;
 
@@ -21,8 +21,7 @@ public sealed class CharacterTests
     [InlineData(-0.3f, "Dash_left")]
     public void It_winds_up_throws_and_dashes_to_where_the_ball_came_down(float aimX, string dash)
     {
-        using var game = HeadlessGame.Start(Profile.AtLevel(1));
-        SetUpBoard(game, SturdyRow);
+        using var game = On(SturdyRow);
         var (figure, launcher) = (game.Find<KestroGraphics>(), game.Find<BallLauncher>());
         var landing = default(Vector2);
         launcher.OnFirstBallReturned.Listen(point => landing = point);
@@ -40,11 +39,24 @@ public sealed class CharacterTests
         Assert.Equal(["Aim", "Throw"], game.Host.Sounds.Where(sound => sound is "Aim" or "Throw"));
     }
 
+    [Theory]
+    [InlineData(KestroGraphics.State.WalkingLeft, "Throw")]
+    [InlineData(KestroGraphics.State.WalkingRight, "Dash_right")]
+    public void It_winds_up_out_of_a_walk_to_the_left_only(KestroGraphics.State walk, string pose)
+    {
+        using var game = On(SturdyRow);
+        var figure = game.Find<KestroGraphics>();
+        figure.SetState(walk);
+
+        game.AimAt(0, 5);
+
+        Assert.Equal(pose, figure.Animator.CurrentState);
+    }
+
     [Fact]
     public void With_the_sound_off_it_throws_in_silence()
     {
-        using var game = HeadlessGame.Start(Profile.AtLevel(1));
-        SetUpBoard(game, SturdyRow);
+        using var game = On(SturdyRow);
         game.Resolve<ISettingsService>().SoundEnabled.Value = false;
 
         game.AimAt(0, 5);
@@ -59,12 +71,10 @@ public sealed class CharacterTests
     [Fact]
     public void It_stays_put_until_the_last_ball_is_thrown_and_never_leaves_its_line()
     {
-        using var game = HeadlessGame.Start(Profile.AtLevel(1));
-        SetUpBoard(game, SturdyRow);
+        using var game = On(SturdyRow);
         var (position, launcher) = (game.Find<PlayerThrowPositionController>(), game.Find<BallLauncher>());
         position.Width = 1;
-        for (var i = 0; i < 40; i++)
-            game.Resolve<ILevelContext>().AddBall(BallTemplates.Basic);
+        game.Give(BallTag.Basic, 40);
         List<string> events = [];
         launcher.OnFirstBallReturned.Listen(() => events.Add("returned"));
         launcher.OnBallThrow.Listen(() => events.Add("thrown"));
@@ -80,8 +90,7 @@ public sealed class CharacterTests
     [Fact]
     public void When_the_level_ends_it_stands_still_until_the_restart_puts_it_in_the_middle()
     {
-        using var game = HeadlessGame.Start(Profile.AtLevel(1));
-        SetUpBoard(game, SturdyRow);
+        using var game = On(SturdyRow);
         var figure = game.Find<KestroGraphics>().Owner;
         game.PlayVolley(0.3f, 5);
         var place = figure.Position;
@@ -99,8 +108,7 @@ public sealed class CharacterTests
     [Fact]
     public void It_catches_a_new_hat_in_place_of_the_one_that_it_wears_or_is_still_catching()
     {
-        using var game = HeadlessGame.Start(Profile.AtLevel(1));
-        SetUpBoard(game, "99 . . 1 . 99");
+        using var game = On("99 . . 1 . 99");
         var hats = game.Find<PlayerHatController>();
         hats.EquipHatInstantly("Crown");
 
@@ -143,8 +151,7 @@ public sealed class CharacterTests
     [InlineData(2.8f, 0)]
     public void The_losing_hat_shrinks_it_away_and_a_restart_at_any_moment_brings_it_back(float seconds, float sizeByThen)
     {
-        using var game = HeadlessGame.Start(Profile.AtLevel(1));
-        SetUpBoard(game, SturdyRow);
+        using var game = On(SturdyRow);
         var defeat = game.Find<PlayerLoseAnimationController>();
 
         defeat.PlayFinalAnimation(HatTemplates.Models.GetData("Top Hat").Instantiate());
@@ -157,12 +164,6 @@ public sealed class CharacterTests
         Assert.Equal((Vector3.One, Vector3.One), (defeat.PlayerTransform.LocalScale, defeat.PlayerHatTransform.LocalScale));
         Assert.Equal("Idle", defeat.FinalAnimationController.CurrentState);
         Assert.Empty(HatsOn(defeat.HatContainer));
-    }
-
-    private static void SetUpBoard(HeadlessGame game, string row)
-    {
-        game.EnterLevel();
-        game.DrawBoard(row);
     }
 
     private static string[] HatsOn(SceneObject seat) => [.. seat.FindAll<Hat>().Select(hat => hat.Owner.Name)];

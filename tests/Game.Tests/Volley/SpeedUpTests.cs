@@ -48,6 +48,21 @@ public sealed class SpeedUpTests
         Assert.Equal(1, Time.Scale);
     }
 
+    [Fact]
+    public void Behind_the_menu_a_volley_flies_on_at_the_normal_pace()
+    {
+        using var game = On(ToughKeeper);
+        ThrowLongVolley(game);
+        game.Host.RunUntil(() => Time.Scale > 1);
+
+        game.Tap("Pause");
+        game.Tap("Menu");
+        var scales = game.Resolve<HitCounter>().Hit.Select(_ => Time.Scale).Record();
+        game.WaitForVolleyEnd();
+
+        Assert.Equal([1], scales.Distinct());
+    }
+
     /// <summary>Answers the time of its first collision.</summary>
     private static double ThrowLongVolley(HeadlessGame game)
     {
