@@ -107,9 +107,10 @@ public sealed class DesktopHost : IHost, IDisposable
         while (_exitCode is null && !_input.IsClosing)
         {
             World.Step(limiter.WaitForFrame(World.Clock.TargetFrameRate));
-            Draw();
             if (GameWindow.IsMinimized)
                 WaitWhileMinimized();
+            else
+                Draw();
         }
 
         return _exitCode ?? 0;

@@ -63,8 +63,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The largest rectangle of the screen's shape in the middle of the window.</summary>
     private static PixelRect Letterbox(int windowWidth, int windowHeight)
     {
-        var height = Math.Max(
-            2, WidthFor(windowHeight) <= windowWidth ? windowHeight : (int)(windowWidth * Screen.Height / Screen.Width));
+        var fitting = WidthFor(windowHeight) <= windowWidth ? windowHeight : (int)(windowWidth * Screen.Height / Screen.Width);
+        var height = Math.Max(2, fitting);
         return new PixelRect((windowWidth - WidthFor(height)) / 2, (windowHeight - height) / 2, WidthFor(height), height);
     }
 

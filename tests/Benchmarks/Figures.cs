@@ -23,8 +23,11 @@ internal sealed class Figures
 
     public static Figures Of(string trial, string userData)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!,
-            [trial]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(Environment.ProcessPath!, [trial])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         start.Environment["XDG_DATA_HOME"] = userData;
         var figures = new Figures();
         var clock = Stopwatch.StartNew();

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Engine.Graphics;
 
@@ -30,7 +29,15 @@ internal sealed class DrawList
     public void Add(QuadRenderer source, float distance)
     {
         var first = _batch.Quads.Length;
-        source.AddQuads(_batch);
+        try
+        {
+            source.AddQuads(_batch);
+        }
+        catch (Exception error)
+        {
+            Log.Error(error);
+        }
+
         if (_batch.Quads.Length > first)
             _quadGroups.Add(new SeenQuads(source, distance, first, _batch.Quads.Length - first));
     }
@@ -46,9 +53,8 @@ internal sealed class DrawList
     public int Fingerprint()
     {
         var hash = new HashCode();
-        foreach (ref readonly var seen in Models)
-            hash.Add((RuntimeHelpers.GetHashCode(seen.Model.Buffers.Mesh),
-                seen.Model.Material, seen.Model.HueShift, seen.Model.ToView));
+        foreach (var (_, model, _, _) in Models)
+            hash.Add((model.Buffers.Mesh, model.Material, model.HueShift, model.ToView));
         foreach (ref readonly var group in QuadGroups)
             hash.Add(group.HueShift);
         foreach (ref readonly var quad in _batch.Quads)

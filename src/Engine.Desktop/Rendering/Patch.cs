@@ -18,8 +18,8 @@ internal sealed class Patch(Texture texture, PixelRect area, CellGrid? atlasCell
     {
         // In an atlas the outermost half texel is left out, or the filter would reach the neighbours.
         var inset = new Vector2(atlasCells is null ? 0 : 0.5f);
-        return Vector2.Lerp(area.Min + inset, area.Max - inset, new Vector2(x, 1 - y)) / new Vector2(
-            texture.Width, texture.Height);
+        var texel = Vector2.Lerp(area.Min + inset, area.Max - inset, new Vector2(x, 1 - y));
+        return texel / new Vector2(texture.Width, texture.Height);
     }
 
     public void Dispose()

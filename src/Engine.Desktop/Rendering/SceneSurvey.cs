@@ -48,9 +48,8 @@ internal sealed class SceneSurvey(MeshPainter meshes)
     {
         for (var i = 0; i < nodes.Count; i++)
         {
-            if (nodes[i].IsActiveInScene)
-                Visit(
-                    nodes[i], nodes[i].LocalMatrix * parentToWorld, isScenery || nodes[i].Find<Scenery>() is { IsRunning: true });
+            if (nodes[i] is { IsActiveInScene: true } node)
+                Visit(node, node.LocalMatrix * parentToWorld, isScenery || node.Find<Scenery>() is { IsRunning: true });
         }
     }
 

@@ -88,9 +88,8 @@ internal readonly record struct Stamp(Model Taken, PixelRect Area, float Near, f
         for (var i = 0; i < corners.Length; i++)
         {
             var pixel = view.ToPixel(Vector3.Transform(view.FromPixel(Area.Min + Area.Size * places[i], then), change));
-            corners[i] = new QuadVertex(
-                QuadVertex.ToClip(pixel, view.Area.Size),
-                    (Cell.Min + Cell.Size * places[i]) / sheetSide, depths, new Vector4(model.Opacity));
+            var texel = Cell.Min + Cell.Size * places[i];
+            corners[i] = new(QuadVertex.ToClip(pixel, view.Area.Size), texel / sheetSide, depths, new Vector4(model.Opacity));
         }
 
         quads.Add(corners);

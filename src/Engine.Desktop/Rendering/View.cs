@@ -17,8 +17,8 @@ internal readonly record struct View(Matrix4x4 FromWorld, float FocalLength, int
     private Vector2 Center => Area.Size / 2;
 
     public static View Of(Camera camera, PixelRect area, Color ambient) => new(
-        Matrix4x4.CreateTranslation(-camera.Owner.Position) * Matrix4x4.CreateFromQuaternion(
-            Quaternion.Inverse(camera.Owner.Rotation)),
+        Matrix4x4.CreateTranslation(-camera.Owner.Position)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(camera.Owner.Rotation)),
         area.Height / 2f / MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2), area.Width, area.Height, ambient);
 
     /// <summary>What the depth buffer holds for a point at that distance.</summary>

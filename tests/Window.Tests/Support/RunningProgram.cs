@@ -36,8 +36,8 @@ internal sealed class RunningProgram : IDisposable
     public bool HasExited => _process.HasExited;
 
     public void WaitFor(string line, int times = 1) => Wait.Until(
-        () => _lines.Count(printed => printed == line) >= times, () =>
-            $"Expected {times} of \"{line}\" in:\n{string.Join('\n', _lines)}");
+        () => _lines.Count(printed => printed == line) >= times,
+        () => $"Expected {times} of \"{line}\" in:\n{string.Join('\n', _lines)}");
 
     public int WaitForExit()
     {

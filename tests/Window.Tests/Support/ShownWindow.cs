@@ -11,8 +11,9 @@ internal sealed class ShownWindow
     public ShownWindow(VirtualDisplay display, string title)
     {
         _display = display;
-        Wait.Until(() => nint.TryParse(display.Do("search", "--onlyvisible", "--name", $"^{title}$"), out _id), () =>
-            $"No window \"{title}\"");
+        Wait.Until(
+            () => nint.TryParse(display.Do("search", "--onlyvisible", "--name", $"^{title}$"), out _id),
+            () => $"No window \"{title}\"");
     }
 
     /// <summary>In pixels of the display, from its top left.</summary>

@@ -13,8 +13,8 @@ internal sealed class VirtualDisplay : IDisposable
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The window tests need Xvfb.");
         string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", _folder.FullName];
-        _server = Process.Start(new ProcessStartInfo("Xvfb",
-            arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        _server = Process.Start(start)!;
         _server.BeginErrorReadLine();
         Name = $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start")}";
     }
