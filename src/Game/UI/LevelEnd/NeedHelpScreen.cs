@@ -1,4 +1,3 @@
-using AdsKit;
 using AdsKit.Services;
 using Engine.Flows;
 using Engine.Scopes;
@@ -63,11 +62,8 @@ public sealed class NeedHelpScreen : DefaultUIPanel
 
     private async Task RescueForAd()
     {
-        if (await _advertisementService.ShowReward(Placement) != AdvertisementStatus.Completed)
-        {
-            _messagePopupService.ShowAdFailed();
+        if (!await _advertisementService.EarnReward(Placement, _messagePopupService))
             return;
-        }
 
         Rescue();
         AnalyticEvents.DestroyLastLinesRewardRecieved();

@@ -1,4 +1,3 @@
-using AdsKit;
 using AdsKit.Services;
 using Engine.Flows;
 using Engine.Scopes;
@@ -7,7 +6,6 @@ using Game.Analytics;
 using Game.Core;
 using Game.Core.Levels;
 using Game.Core.Services;
-using Game.UI.Popup;
 
 namespace Game.UI.LevelEnd;
 
@@ -59,11 +57,8 @@ public abstract class RewardScreen : FanfareScreen
 
     private async Task OfferDoubling()
     {
-        if (await _advertisementService.ShowReward(Placement) != AdvertisementStatus.Completed)
-        {
-            _messagePopupService.ShowAdFailed();
+        if (!await _advertisementService.EarnReward(Placement, _messagePopupService))
             return;
-        }
 
         AnalyticEvents.X2RewardRecieved();
         RewardButton.Owner.Active = false;
