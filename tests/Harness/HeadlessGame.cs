@@ -72,7 +72,11 @@ public sealed class HeadlessGame : IDisposable
         for (var frames = 0; !CanTap(buttonName); frames++)
         {
             if (frames * HeadlessHost.FrameTime > 10)
-                throw new TimeoutException($"No \"{buttonName}\" among: {string.Join(", ", ReachableButtons().Select(b => b.Owner.Name))}");
+            {
+                var reachable = string.Join(", ", ReachableButtons().Select(button => button.Owner.Name));
+                throw new TimeoutException($"No \"{buttonName}\" among: {reachable}");
+            }
+
             Host.Step();
         }
 
@@ -109,7 +113,8 @@ public sealed class HeadlessGame : IDisposable
         return node is not null && node.Get<Canvas>().TakesInput;
     }
 
-    private Button? ButtonNamed(string name) => FindAll<Button>().FirstOrDefault(button => button.Owner.Name == name && IsReachable(button));
+    private Button? ButtonNamed(string name) =>
+        FindAll<Button>().FirstOrDefault(button => button.Owner.Name == name && IsReachable(button));
 
     private void Boot(string dataFolder, Scene? testScene)
     {

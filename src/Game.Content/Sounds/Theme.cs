@@ -75,7 +75,9 @@ internal sealed class Theme
     private float[] Perform()
     {
         var bars = Sections
-            .SelectMany(section => section.Bars, (section, bar) => (Words: bar.Split(' ', StringSplitOptions.RemoveEmptyEntries), section.Lead))
+            .SelectMany(
+                section => section.Bars,
+                (section, bar) => (Words: bar.Split(' ', StringSplitOptions.RemoveEmptyEntries), section.Lead))
             .Index()
             .ToList();
 

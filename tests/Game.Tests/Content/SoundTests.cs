@@ -8,7 +8,9 @@ public sealed class SoundTests
     [Fact]
     public void Every_effect_is_audible_short_and_free_of_clicks_at_its_ends()
     {
-        var effects = typeof(SoundBank).GetProperties().Select(property => (AudioClip)property.GetValue(null)!).Except([SoundBank.Music]);
+        var effects = typeof(SoundBank).GetProperties()
+            .Select(property => (AudioClip)property.GetValue(null)!)
+            .Except([SoundBank.Music]);
 
         Assert.All(effects, clip =>
         {

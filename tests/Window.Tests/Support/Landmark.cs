@@ -3,7 +3,9 @@ using Engine.UI;
 
 namespace Window.Tests.Support;
 
-/// <summary>Where a button stands and what colours its face has at both ends: enough to know it in a window, and to click it.</summary>
+/// <summary>
+/// Where a button stands and what colours its face has at both ends: enough to know it in a window, and to click it.
+/// </summary>
 internal sealed class Landmark
 {
     // Far enough inside to stay on the face of a button that pulses.
@@ -25,8 +27,9 @@ internal sealed class Landmark
         });
     }
 
-    public bool IsShownIn(ShownWindow window) => _spots.All(spot => BitConverter.GetBytes(window.ColorAt(spot.Point.X, spot.Point.Y))
-        .Zip(spot.Color).All(channel => Math.Abs(channel.First - channel.Second) <= Tolerance));
+    public bool IsShownIn(ShownWindow window) => _spots.All(spot =>
+        BitConverter.GetBytes(window.ColorAt(spot.Point.X, spot.Point.Y))
+            .Zip(spot.Color).All(channel => Math.Abs(channel.First - channel.Second) <= Tolerance));
 
     public void Click(ShownWindow window) => window.Click(_place.Center.X, _place.Center.Y);
 

@@ -4,7 +4,9 @@ using Harness;
 
 namespace Window.Tests.Support;
 
-/// <summary>Walks the headless game through its screens to learn where their buttons are, so no test has to know the layout.</summary>
+/// <summary>
+/// Walks the headless game through its screens to learn where their buttons are, so no test has to know the layout.
+/// </summary>
 internal sealed class Rehearsal
 {
     private readonly Dictionary<string, Landmark> _buttons = [];

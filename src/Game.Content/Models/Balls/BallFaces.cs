@@ -34,7 +34,8 @@ internal static class BallFaces
 
     private static Shape HappyHalf() => Group(
         Mark(Outlines.Oval(0.14f, 0.23f, 14), 0.33f, 0.2f),
-        Mark(Outlines.Of((0, -0.3f), (0.3f, -0.25f), (0.58f, -0.1f), (0.52f, -0.32f), (0.38f, -0.5f), (0.2f, -0.58f), (0, -0.6f))));
+        Mark(Outlines.Of(
+            (0, -0.3f), (0.3f, -0.25f), (0.58f, -0.1f), (0.52f, -0.32f), (0.38f, -0.5f), (0.2f, -0.58f), (0, -0.6f))));
 
     private static Shape AngryHalf() => Group(
         Mark(Outlines.Oval(0.15f, 0.17f, 14), 0.35f, 0.13f),

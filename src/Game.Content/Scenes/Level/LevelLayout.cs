@@ -19,7 +19,7 @@ public static class LevelLayout
     /// <summary>The line along which the character walks and from which the balls start.</summary>
     public const float ThrowLineY = -0.75f;
 
-    /// <summary>Models are made upright, facing negative z. Leaning them back like this shows the camera their silhouette.</summary>
+    /// <summary>Models are made upright, facing negative z. Leaning back like this, they show their silhouette.</summary>
     public const float LeanDegrees = -54;
 
     private const float CameraDistance = 45;

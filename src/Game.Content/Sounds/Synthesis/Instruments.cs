@@ -2,9 +2,11 @@ namespace Game.Content.Sounds.Synthesis;
 
 internal static class Instruments
 {
-    public static float[] Marimba(float frequency) => Waves.Tone(frequency, 0.7f, 0.002f, (1, 1, 6), (4, 0.3f, 24), (9.8f, 0.06f, 60));
+    public static float[] Marimba(float frequency) =>
+        Waves.Tone(frequency, 0.7f, 0.002f, (1, 1, 6), (4, 0.3f, 24), (9.8f, 0.06f, 60));
 
-    public static float[] Bell(float frequency) => Waves.Tone(frequency, 1, 0.002f, (1, 1, 4.5f), (2, 0.25f, 7), (5.4f, 0.07f, 16));
+    public static float[] Bell(float frequency) =>
+        Waves.Tone(frequency, 1, 0.002f, (1, 1, 4.5f), (2, 0.25f, 7), (5.4f, 0.07f, 16));
 
     public static float[] Ukulele(float frequency) =>
         Waves.Tone(frequency, 0.4f, 0.004f, (1, 1, 8), (2, 0.55f, 11), (3, 0.3f, 15), (4, 0.14f, 21), (5, 0.07f, 28));

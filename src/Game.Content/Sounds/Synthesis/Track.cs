@@ -2,7 +2,7 @@ using Engine.Audio;
 
 namespace Game.Content.Sounds.Synthesis;
 
-/// <summary>A stretch of stereo sound to add notes to. On a looping track, what rings past the end is heard at the start.</summary>
+/// <summary>Stereo sound to add notes to. On a looping track, what rings past the end is heard at the start.</summary>
 internal sealed class Track(float seconds, bool loops = false)
 {
     private readonly float[] _samples = new float[(int)(seconds * Mixer.SampleRate) * Mixer.Channels];

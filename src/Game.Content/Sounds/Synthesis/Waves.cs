@@ -8,7 +8,8 @@ internal static class Waves
     private const float SampleTime = 1f / Mixer.SampleRate;
 
     /// <summary>A struck or blown note: sine partials that die away, each at its own rate per second.</summary>
-    public static float[] Tone(float frequency, float seconds, float attack, params (float Ratio, float Level, float Decay)[] partials)
+    public static float[] Tone(
+        float frequency, float seconds, float attack, params (float Ratio, float Level, float Decay)[] partials)
     {
         var samples = Silence(seconds);
         foreach (var (ratio, level, decay) in partials.Where(partial => partial.Ratio * frequency < Mixer.SampleRate / 3))
