@@ -1,6 +1,6 @@
 namespace Engine.Desktop;
 
-/// <summary>Writes log lines to the terminal, and to <c>log.txt</c> for as long as that can be written.</summary>
+/// <summary>Writes log lines to the terminal and to <c>log.txt</c>, as far as each can be written.</summary>
 internal sealed class LogFile : IDisposable
 {
     private FileStream? _file;
@@ -23,7 +23,7 @@ internal sealed class LogFile : IDisposable
     {
         var prefix = level switch { LogLevel.Info => "info", LogLevel.Warning => "warning", _ => "error" };
         var line = $"{prefix}: {message}{Environment.NewLine}";
-        (level == LogLevel.Info ? Console.Out : Console.Error).Write(line);
+        Print(level, line);
         try
         {
             _file?.Write(System.Text.Encoding.UTF8.GetBytes(line));
@@ -38,6 +38,18 @@ internal sealed class LogFile : IDisposable
     {
         _file?.Dispose();
         _file = null;
+    }
+
+    private static void Print(LogLevel level, string line)
+    {
+        try
+        {
+            (level == LogLevel.Info ? Console.Out : Console.Error).Write(line);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A desktop's launcher may have closed the terminal, or sent it to a file on a disk that is full.
+        }
     }
 
     private void GiveUp(Exception error)

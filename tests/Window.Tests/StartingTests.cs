@@ -28,6 +28,20 @@ public sealed class StartingTests
     }
 
     [Fact]
+    public void It_runs_when_it_can_write_neither_to_its_folder_nor_to_the_terminal()
+    {
+        using var display = new VirtualDisplay();
+        string[] shell = ["-c", "exec \"$0\" > /dev/full", Path.Combine(AppContext.BaseDirectory, Program)];
+        using var game = new RunningProgram("/bin/sh", display, shell, variable: ("XDG_DATA_HOME", "/dev/null"));
+
+        Wait.Until(() => game.Lines.Any(line => line.Contains("/Coins")), () => string.Join('\n', game.Lines));
+        new ShownWindow(display, "Hat Volley").Close();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.All(game.Lines, line => Assert.Matches("^(warning: |error: .*Could not write)", line));
+    }
+
+    [Fact]
     public void Without_a_display_it_says_so_in_one_line()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems always have a display.");
