@@ -6,8 +6,8 @@ namespace Window.Tests;
 
 public sealed class KillTests(ITestOutputHelper output) : IDisposable
 {
-    // The start makes about twice as many, since each save creates, fills and renames a file.
-    private const int MostFileChanges = 18;
+    // About as many as a start makes: each of its saves creates, fills and renames a file.
+    private const int MostFileChanges = 24;
 
     private readonly DirectoryInfo _userData = Directory.CreateTempSubdirectory("killed-");
 
@@ -31,16 +31,17 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             foreach (var (name, content) in before)
                 File.WriteAllBytes(Path.Combine(SaveFolder, name), Convert.FromHexString(content));
 
+            var started = DateTime.UtcNow;
             StartAndKill(display, random.Range(1, MostFileChanges + 1));
 
             var left = Files();
             Assert.All(before, file => Assert.Contains(left[file.Key], new[] { file.Value, after[file.Key] }));
             var strays = left.Keys.Except(before.Keys).ToList();
             Assert.Empty(strays.Except(before.Keys.Select(name => name + ".tmp")));
-            interruptedSaves += Math.Sign(strays.Count);
+            interruptedSaves += strays.Any(name => File.GetLastWriteTimeUtc(Path.Combine(SaveFolder, name)) > started) ? 1 : 0;
         }
 
-        output.WriteLine($"{kills} kills, {interruptedSaves} of which left a temporary file");
+        output.WriteLine($"{kills} kills, {interruptedSaves} of them between the opening of a file and its renaming");
         using var survivor = HeadlessGame.Start(dataFolder: DataFolder);
         Assert.Equal((7, 250), (survivor.Level, survivor.Coins));
         Assert.Equal(after, Files());
@@ -64,7 +65,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
 
     private void StartAndKill(VirtualDisplay display, int afterFileChanges)
     {
-        var moment = new TaskCompletionSource();
+        var (saving, moment) = (new TaskCompletionSource(), new TaskCompletionSource());
         using var watcher = new FileSystemWatcher(SaveFolder);
         watcher.Created += NoteChange;
         watcher.Changed += NoteChange;
@@ -72,10 +73,13 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         watcher.EnableRaisingEvents = true;
 
         using var game = new RunningProgram("HatVolley", display, variable: ("XDG_DATA_HOME", _userData.FullName));
-        Assert.True(moment.Task.Wait(Wait.Patience), $"It did not save:\n{string.Join('\n', game.Lines)}");
+        Assert.True(saving.Task.Wait(Wait.Patience), $"It did not save:\n{string.Join('\n', game.Lines)}");
+        // If the start makes fewer changes than that, it is killed after its last.
+        moment.Task.Wait(TimeSpan.FromSeconds(2));
 
         void NoteChange(object sender, FileSystemEventArgs change)
         {
+            saving.TrySetResult();
             if (--afterFileChanges == 0)
                 moment.SetResult();
         }

@@ -23,6 +23,15 @@ public sealed class MonkeyTests(ITestOutputHelper output)
 
     private static readonly float[] Tempers = [0.02f, 0.1f, 0.5f];
 
+    /// <summary>Null for the game's own levels. On the others chests, wins and losses come thick and fast, and collide.</summary>
+    private static readonly string[]?[] Maps =
+    [
+        null,
+        ["C . C C . C", ". 1 . . C ."],
+        null,
+        [.. Enumerable.Repeat("99 C 99 99 C 99", 8)],
+    ];
+
     /// <summary>A button of each screen, popup and advertisement.</summary>
     private static readonly string[] Landmarks =
     [
@@ -47,8 +56,8 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         }
 
         // Which seed comes to which screen changes with the levels, so it goes on until it has been everywhere.
-        var least = Soak.Size(brief: 7, atLength: 420);
-        var seeds = Enumerable.Range(1, least + 50).TakeWhile(seed => seed <= least || Unvisited.Any());
+        var least = Soak.Size(brief: 8, atLength: 420);
+        var seeds = Enumerable.Range(1, least + 100).TakeWhile(seed => seed <= least || Unvisited.Any());
         Soak.TryAll(seeds.Select(seed => new Outing(seed)), outing => LetLoose(outing.Seed));
 
         output.WriteLine($"{_frames} frames over {_outings} seeds");
@@ -66,6 +75,8 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     private void LetLoose(int seed)
     {
         using var game = HeadlessGame.Start(Profiles[seed % Profiles.Length], seed);
+        if (Maps[seed % Maps.Length] is { } map)
+            game.DrawBoard(map);
         var referee = Referee.Watch(game);
         Button.OnAnyClick.Listen(button => Count(_clicks, button.Owner.Name)).AddTo(referee);
         game.Resolve<IGameScreenService>().CurrentScreen.Listen(screen => Count(_screens, screen)).AddTo(referee);
