@@ -37,7 +37,7 @@ internal sealed class Census
     private static bool IsOutside(object value) => value is IHost or MemberInfo or Assembly or ExecutionContext or Thread
         || value is SynchronizationContext && value != SynchronizationContext.Current;
 
-    /// <summary>The text cache fills up to a fixed limit. The stack of screens is never cleared, and takes 4 bytes a screen.</summary>
+    /// <summary>The text cache fills up to a fixed limit; the stack of screens is never cleared, at 4 bytes each.</summary>
     private static bool IsMeantToGrow(object value) => value is Stack<GameScreen> || value.GetType().Name == "TextCache";
 
     private static FieldInfo[] FieldsOf(Type type) => ReferringFields.GetOrAdd(type, static type =>

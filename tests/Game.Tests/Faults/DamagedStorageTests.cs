@@ -82,16 +82,14 @@ public sealed class DamagedStorageTests(ITestOutputHelper output)
         using var game = HeadlessGame.Start(dataFolder: dataFolder);
         var level = game.Level;
         game.GetBackToPlay();
-        game.Host.Run(1);
-        game.DrawBoard(". . . . . .");
-        game.GetBackToPlay();
+        game.EndLevel(won: true);
         game.GetBackToPlay();
 
         Assert.Equal(level + 1, game.Level);
         Assert.NotEqual(0, game.Host.Lines.RemoveAll(line => line.Message.Contains("Could not write")));
     }
 
-    /// <summary>Half of the changes fall near the end, where the values are: elsewhere nearly any change spoils the file.</summary>
+    /// <summary>Half of the changes fall on the values, at the end: elsewhere nearly any change spoils the file.</summary>
     private static byte[] Mutated(byte[] sound, RandomSource random)
     {
         byte[] content = [.. sound];

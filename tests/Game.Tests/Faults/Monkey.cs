@@ -4,7 +4,7 @@ using Harness;
 
 namespace Game.Tests.Faults;
 
-/// <summary>Works the pointer without sense. It mostly leaves a level alone between throws, or it would never see one end.</summary>
+/// <summary>Works the pointer without sense. It mostly leaves a level alone between throws, or none would ever end.</summary>
 internal sealed class Monkey(HeadlessGame game, int seed)
 {
     private readonly RandomSource _whim = new(-seed);
@@ -40,7 +40,7 @@ internal sealed class Monkey(HeadlessGame game, int seed)
         }
     }
 
-    /// <summary>Clicks several of the things on one screen within a single frame, while the first click changes the screen.</summary>
+    /// <summary>Clicks several things within a single frame, though the first click may change the screen.</summary>
     private void ClickAbout()
     {
         foreach (var target in new[] { Target(), Target(), Target() })

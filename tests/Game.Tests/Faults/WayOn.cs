@@ -18,7 +18,7 @@ internal static class WayOn
         "Try again", "Buy Rare", "Buy Mystical",
     ];
 
-    /// <summary>Finds the way from wherever the game stands to the level, as a sensible player would, and plays a volley.</summary>
+    /// <summary>Finds the way from anywhere to the level, as a sensible player would, and plays a volley.</summary>
     public static void GetBackToPlay(this HeadlessGame game)
     {
         var launcher = game.Resolve<BallLauncher>();
