@@ -5,6 +5,7 @@ using Game.Board.Physical;
 using Game.Common;
 using Game.Content.Pictures;
 using Game.Content.Widgets;
+using Game.Core.Services;
 using Game.Debugging;
 using Game.UI.Navigation;
 
@@ -50,7 +51,7 @@ public static class LevelTestObjects
     }
 
     private static SceneObject Guides(CharacterRig character, PhysicalBoardBoundsPreview bounds) =>
-        new SceneObject("Guides") { Active = Device.IsDevelopmentBuild }.Holding(
+        new SceneObject("Guides").With(new DebugModeGameObject()).Holding(
             new SceneObject("Board bounds").At(-LevelLayout.HalfWidth, 0).With(bounds),
             new SceneObject("Throw line").At(0, LevelLayout.ThrowLineY).Holding(character.WalkLine));
 }
