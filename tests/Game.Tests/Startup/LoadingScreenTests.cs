@@ -1,5 +1,6 @@
 using Engine.UI;
 using Game.Content;
+using Game.Core;
 using Game.Core.Loading;
 using Harness;
 
@@ -18,6 +19,20 @@ public sealed class LoadingScreenTests
             host.Step();
             Assert.Equal("Rays", Canvases.Current.HitAt(Screen.Center)?.Owner.Name);
         }
+    }
+
+    [Fact]
+    public void A_press_during_the_fade_reaches_the_screen_that_it_uncovers()
+    {
+        using var game = HeadlessGame.Start(Profile.AtLevel(1));
+        var (panel, loading) = (game.Find<LoadingScreenPanel>(), game.Resolve<ILoadingScreenController>());
+
+        loading.StartLoading();
+        loading.FinishLoading();
+        game.Host.RunUntil(() => panel.CanvasGroup.Alpha < 0.5f);
+        game.Host.Step();
+        game.Host.Click(game.WidgetNamed("Play").ScreenRect.Center);
+        Assert.Equal((true, GameScreen.Level), (panel.Canvas.IsRunning, game.Screen));
     }
 
     [Fact]

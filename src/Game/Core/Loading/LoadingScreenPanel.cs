@@ -9,6 +9,8 @@ public sealed class LoadingScreenPanel : Component
 {
     [Inject] private readonly ILoadingScreenController _loadingScreenController = null!;
 
+    private const float PassThroughAlpha = 0.5f;
+
     private Tween? _animation;
     private Tween? _fadeAnimation;
 
@@ -33,6 +35,13 @@ public sealed class LoadingScreenPanel : Component
         _loadingScreenController.IsLoading.Listen(Follow).AddTo(this);
     }
 
+    protected override void Update()
+    {
+        // Once the screen shows through the fade, a player who presses it must reach it.
+        if (_fadeAnimation is not null && CanvasGroup.Alpha < PassThroughAlpha)
+            CanvasGroup.BlocksPointer = false;
+    }
+
     protected override void TearDown()
     {
         _animation?.Kill(complete: true);
@@ -52,6 +61,7 @@ public sealed class LoadingScreenPanel : Component
         _fadeAnimation?.Kill(complete: true);
         Canvas.Owner.Active = true;
         CanvasGroup.Alpha = 1;
+        CanvasGroup.BlocksPointer = true;
         ActiveElement.LocalScale = Vector3.One;
         _animation = new Sequence()
             .Append(ActiveElement.ScaleTo(PulseScale, PulseTime))
