@@ -95,6 +95,25 @@ public sealed class GeneratorTests : IDisposable
     }
 
     [Fact]
+    public void Each_spawn_kind_makes_its_own_cell_and_a_random_ball_is_any_ball()
+    {
+        BoardCellType[] made =
+        [
+            BoardCellType.UpgradeChest, BoardCellType.SimpleBall, BoardCellType.BombBall, BoardCellType.IceBall,
+            BoardCellType.RainbowBall, BoardCellType.DeathBall, BoardCellType.LightningBall3V, BoardCellType.LightningBall3H,
+            BoardCellType.LightningBallV, BoardCellType.LightningBall, BoardCellType.IceBomb,
+        ];
+
+        Assert.Equal(made, Enumerable.Range(1, made.Length).Select(kind => SpawnHelper.CreateCell((SpawnType)kind).Type));
+        Assert.Equal(
+            BoardCellHelp.BallTypes.Order(),
+            Enumerable.Range(0, 500).Select(_ => SpawnHelper.CreateCell(SpawnType.RandomBall).Type).Distinct().Order());
+        var unknown = Assert.Throws<NotSupportedException>(() => SpawnHelper.CreateCell((SpawnType)12));
+        var notBall = Assert.Throws<ArgumentException>(() => BoardCell.Ball(BoardCellType.UpgradeChest));
+        Assert.Equal(("Not supported type 12", "UpgradeChest is not ball type"), (unknown.Message, notBall.Message));
+    }
+
+    [Fact]
     public void A_distribution_has_positive_parts_that_add_up()
     {
         for (var i = 0; i < 2000; i++)
