@@ -1,4 +1,6 @@
+using Engine.Scopes;
 using Engine.UI;
+using Game.Content.Data;
 using Game.Content;
 using Game.Core;
 using Game.Core.Loading;
@@ -52,5 +54,30 @@ public sealed class LoadingScreenTests
         loading.FinishLoading();
         game.Host.Run(1);
         Assert.False(panel.Canvas.IsRunning);
+    }
+
+    [Fact]
+    public void Overlapping_loads_keep_the_screen_up_until_the_last_and_are_numbered_as_they_begin()
+    {
+        using var host = new HeadlessHost();
+        var builder = new ScopeBuilder();
+        builder.RegisterInstance(GameData.Settings with { DebugMode = true });
+        builder.Register<LoadingScreenController>().As<ILoadingScreenController>();
+        using var services = builder.Build();
+        var loading = services.Resolve<ILoadingScreenController>();
+        var (first, second) = (new TaskCompletionSource(), new TaskCompletionSource());
+
+        loading.HandleLoading(first.Task);
+        loading.HandleLoading(second.Task);
+        first.SetResult();
+        host.Step();
+        var afterFirst = loading.IsLoading.Value;
+        second.SetResult();
+        host.Step();
+
+        Assert.Equal((true, false), (afterFirst, loading.IsLoading.Value));
+        Assert.Equal(
+            ["Loading task 1", "Loading task 2", "Finished loading task 1", "Finished loading task 2"],
+            host.Logged(LogLevel.Info));
     }
 }
