@@ -10,9 +10,9 @@ public sealed class SpeedUpController : IStartable, IDisposable
     // Seconds of game time since the volley's first collision, the longest first.
     private static readonly (float After, float Scale)[] Steps = [(5, 1.6f), (4, 1.4f), (3, 1.2f)];
 
-    [Inject] private readonly HitCounter _hitCounter = null!;
-    [Inject] private readonly IPauseController _pauseController = null!;
-    [Inject] private readonly IGameContext _gameContext = null!;
+    [Inject] private readonly HitCounter hitCounter = null!;
+    [Inject] private readonly IPauseController pauseController = null!;
+    [Inject] private readonly IGameContext gameContext = null!;
     [Inject] private readonly BallLauncher _ballLauncher = null!;
 
     private readonly CompositeDisposable _disposbles = [];
@@ -24,20 +24,20 @@ public sealed class SpeedUpController : IStartable, IDisposable
     public void Start()
     {
         _ballLauncher.OnAllBallsReturned.Listen(DisableSpeedUp).AddTo(_disposbles);
-        _gameContext.OnRestart.Listen(DisableSpeedUp).AddTo(_disposbles);
-        _hitCounter.Hit.Listen(FollowHits).AddTo(_disposbles);
+        gameContext.OnRestart.Listen(DisableSpeedUp).AddTo(_disposbles);
+        hitCounter.Hit.Listen(FollowHits).AddTo(_disposbles);
     }
 
     public void SetTimeScale(float scale)
     {
         _isSpedUp.Value = true;
-        _pauseController.SetGameTimeScale(scale);
+        pauseController.SetGameTimeScale(scale);
     }
 
     public void DisableSpeedUp()
     {
         _isSpedUp.Value = false;
-        _pauseController.SetGameTimeScale(1);
+        pauseController.SetGameTimeScale(1);
     }
 
     public void Dispose() => _disposbles.Dispose();
