@@ -1,5 +1,6 @@
 using Game.Aiming;
 using Game.Board.Physical;
+using Game.Board.View;
 using Game.Debugging;
 using Game.Installers;
 using Harness;
@@ -33,6 +34,23 @@ public sealed class LevelAloneTests
         game.Tap("Back to level");
         game.Host.Run(5);
 
+        Assert.Equal("Lost", game.Find<TestLevelStatusUI>().StatusText.Text);
+    }
+
+    [Fact]
+    public void Its_overlay_clears_the_bottom_rows_even_after_the_losing_animation_has_taken_their_hat()
+    {
+        using var game = HeadlessGame.StartScene("level");
+        game.DrawBoard(LevelStory.Down(0, LevelStory.Keeper));
+        game.PlayVolley(0, 5);
+        game.Tap("Back to level");
+        game.Host.Run(1);
+
+        game.Tap("Destroy bottom lines");
+        game.Host.Run(5);
+
+        Assert.Equal([LevelStory.Keeper], game.BoardRows());
+        Assert.Single(game.FindAll<BoardHatView>());
         Assert.Equal("Lost", game.Find<TestLevelStatusUI>().StatusText.Text);
     }
 

@@ -61,6 +61,8 @@ public sealed class BoardHatView : Component
         }
     } = true;
 
+    public bool HoldsHat => _hat is not null;
+
     public bool NewIndicatorEnabled
     {
         get => NewIndicator.Active;

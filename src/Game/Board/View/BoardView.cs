@@ -105,7 +105,9 @@ public sealed class BoardView : Component
 
     private void HandOverNewHat(int x, int y)
     {
-        _playerHatController.TakeHat(_hatBoard.GetValue(x, y)!.DetachHat());
+        // The losing animation may already hold this piece's hat; the empty piece then only flies off.
+        if (_hatBoard.GetValue(x, y) is { HoldsHat: true } piece)
+            _playerHatController.TakeHat(piece.DetachHat());
         DestroyHat(x, y);
         UpdateNewIndicators();
     }
