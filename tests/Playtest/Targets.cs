@@ -6,6 +6,8 @@ namespace Playtest;
 internal static class Targets
 {
     private const int AnyLevel = int.MaxValue;
+    private const int FewestVolleys = 5;
+    private const int MostVolleys = 45;
 
     public static IEnumerable<Verdict> Check(Results results)
     {
@@ -28,7 +30,11 @@ internal static class Targets
             yield break;
 
         var (fewest, most) = (wins.Min(win => win.Volleys), wins.Max(win => win.Volleys));
-        yield return new("a won level takes 5 to 45 volleys", $"{fewest} to {most}", fewest >= 5 && most <= 45);
+        var outside = wins.Where(win => win.Volleys is < FewestVolleys or > MostVolleys).ToList();
+        var where = outside.Count == 0 ? "" : $"; {outside.Count} of {wins.Count} wins outside: "
+            + string.Join(", ", outside.OrderBy(win => win.Level).Select(win => $"level {win.Level} in {win.Volleys}"));
+        yield return new(
+            $"a won level takes {FewestVolleys} to {MostVolleys} volleys", $"{fewest} to {most}{where}", outside.Count == 0);
 
         var (level, seconds) = wins
             .GroupBy(win => win.Level, (number, tries) => (number, tries.ToList().Median(win => win.Seconds)))
