@@ -33,6 +33,22 @@ public sealed class EnvironmentTests
     }
 
     [Fact]
+    public void The_places_of_this_level_and_the_next_are_built_ahead_but_join_the_stage_only_when_shown()
+    {
+        using var game = HeadlessGame.Start(Profile.AtLevel(5));
+        var places = game.Find<LevelEnvironmentController>().Bindings.ToDictionary(
+            place => place.LevelType, place => place.Environment.Find<BuiltWhenShown>()!);
+        Assert.Equal([LevelType.Room, LevelType.Meadow], places.Where(place => place.Value.IsPrepared).Select(place => place.Key));
+        Assert.All(places.Values, place => Assert.Empty(place.Owner.Children));
+
+        game.EnterLevel();
+        game.Resolve<ILevelController>().GoToLevel(6);
+        Assert.All(places, place => Assert.Equal(
+            place.Key is LevelType.Meadow or LevelType.Room, place.Value.Owner.Children.Count == 1));
+        Assert.DoesNotContain(places.Values, place => place.IsPrepared);
+    }
+
+    [Fact]
     public void The_camera_follows_the_screen_and_the_light_stays_until_another_screen_sets_its_own()
     {
         using var game = HeadlessGame.Start(Profile.AtLevel(1));

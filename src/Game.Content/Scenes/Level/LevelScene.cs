@@ -54,8 +54,10 @@ public static class LevelScene
             AdditionalTestScenes = [AudioScene.Scene],
         };
 
+        var places = Environments.Build();
         return new SceneObject("Level").With(installer, camera).Holding(
-            ShownOn(ScreensInSight, LevelLayout.CameraRig(camera.Camera), Environments.Build()),
+            ShownOn(ScreensInSight, LevelLayout.CameraRig(camera.Camera), places),
+            Environments.BuiltAhead(places),
             ShownOn([GameScreen.Level], touchPanel.Owner, aimArea.Owner),
             Walls.Build(),
             Board(board),

@@ -33,6 +33,10 @@ public static class Environments
             .Holding(CornerFlags());
     }
 
+    /// <summary>Runs while the places are hidden, which they are on the menu.</summary>
+    public static SceneObject BuiltAhead(SceneObject environments) => new SceneObject("Places ahead")
+        .With(new PlacesBuiltAhead { Places = environments.Find<LevelEnvironmentController>()!.Bindings });
+
     private static LevelEnvironmentController.Binding Bind(LevelType type, Func<Place> create) =>
         new(type, new SceneObject(type.ToString()).With(new BuiltWhenShown(() => create().Build())).Inactive());
 
