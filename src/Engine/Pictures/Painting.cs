@@ -15,6 +15,18 @@ public sealed class Painting : Picture
             paint(canvas);
         };
 
+    /// <summary>
+    /// A drawing of a fixed design whose code runs once, now and on this thread, into a recording that every painting of it then
+    /// plays back. That spares a rich design's code the frame in which it is first shown.
+    /// </summary>
+    public static Painting Recorded(float width, float height, Action<SKCanvas> paint)
+    {
+        using var recorder = new SKPictureRecorder();
+        paint(recorder.BeginRecording(new SKRect(0, 0, width, height)));
+        var recording = recorder.EndRecording();
+        return new Painting(width, height, canvas => canvas.DrawPicture(recording));
+    }
+
     /// <summary>A drawing that lays itself out in the box that shows it, as a button does to keep its corners round.</summary>
     public Painting(float width, float height, Action<SKCanvas, Vector2> paint) : base(new Vector2(width, height)) =>
         _paint = paint;

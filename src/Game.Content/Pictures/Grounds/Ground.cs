@@ -19,12 +19,18 @@ internal static class Ground
     public const float WallFoot = 9.95f;
 
     public static Painting Painting(Rect area, Action<SKCanvas> paint) =>
-        new(area.Width * PointsPerUnit, area.Height * PointsPerUnit, canvas =>
-        {
-            canvas.Scale(PointsPerUnit, -PointsPerUnit);
-            canvas.Translate(-area.X, -area.Max.Y);
-            paint(canvas);
-        });
+        new(area.Width * PointsPerUnit, area.Height * PointsPerUnit, InWorldUnits(area, paint));
+
+    /// <summary>Runs the painting code at once, so that building it ahead on another thread also spares its first frame.</summary>
+    public static Painting Recorded(Rect area, Action<SKCanvas> paint) =>
+        Engine.Pictures.Painting.Recorded(area.Width * PointsPerUnit, area.Height * PointsPerUnit, InWorldUnits(area, paint));
+
+    private static Action<SKCanvas> InWorldUnits(Rect area, Action<SKCanvas> paint) => canvas =>
+    {
+        canvas.Scale(PointsPerUnit, -PointsPerUnit);
+        canvas.Translate(-area.X, -area.Max.Y);
+        paint(canvas);
+    };
 
     /// <summary>The whole width between two heights.</summary>
     public static SKPath Band(float bottom, float top) => Shapes.Box(Area.X, bottom, Area.Width, top - bottom);

@@ -1,4 +1,5 @@
 using Engine.Graphics;
+using Engine.Pictures;
 using Game.Content.Models.Kit;
 using Game.Content.Pictures;
 using Game.Content.Pictures.Grounds;
@@ -18,10 +19,16 @@ internal sealed record Place(Action<SKCanvas> PaintGround, BoardFloor Floor, Sha
 
     private SceneObject StillLife()
     {
-        var meshes = Props.Select(prop => prop.Model).Distinct().ToDictionary(model => model, model => MeshBuilder.Build(model));
+        // The models and the ground are made side by side, so that a place that could not be built ahead still comes quickly.
+        var (ground, fence, meshes) = (default(Painting)!, default(Mesh)!, default(Dictionary<Shape, Mesh>)!);
+        Parallel.Invoke(
+            () => ground = Ground.Recorded(Ground.Area, canvas => Floor.PaintOver(canvas, PaintGround)),
+            () => fence = MeshBuilder.Build(Fence),
+            () => meshes = Props.Select(prop => prop.Model).Distinct().AsParallel()
+                .Select(model => (Model: model, Mesh: MeshBuilder.Build(model))).ToDictionary(made => made.Model, made => made.Mesh));
         return new SceneObject("Scenery").With(new Scenery())
-            .Holding(Recessed(PaintedGround().Holding(Props.Select(prop => Shadow(prop, meshes[prop.Model])))))
-            .Holding(new SceneObject("Fence").With(new MeshRenderer(MeshBuilder.Build(Fence))))
+            .Holding(Recessed(PaintedGround(ground).Holding(Props.Select(prop => Shadow(prop, meshes[prop.Model])))))
+            .Holding(new SceneObject("Fence").With(new MeshRenderer(fence)))
             .Holding(Props.Select(prop => Standing(prop, meshes[prop.Model])));
     }
 
@@ -66,10 +73,7 @@ internal sealed record Place(Action<SKCanvas> PaintGround, BoardFloor Floor, Sha
         return reach;
     }
 
-    private SceneObject PaintedGround()
-    {
-        var picture = Ground.Painting(Ground.Area, canvas => Floor.PaintOver(canvas, PaintGround));
-        return new SceneObject("Ground").At(Ground.Area.Center.X, Ground.Area.Center.Y, LevelLayout.GroundZ)
+    private static SceneObject PaintedGround(Painting picture) =>
+        new SceneObject("Ground").At(Ground.Area.Center.X, Ground.Area.Center.Y, LevelLayout.GroundZ)
             .With(new Sprite(picture, Ground.Area.Width, Ground.Area.Height) { Layer = QuadLayer.Ground });
-    }
 }
