@@ -44,12 +44,14 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
         using var textures = new PictureTextures(meshes, paintShop);
         using var quads = new WorldQuadPainter(textures, shaders);
         quads.Prepare(scenery, view);
-        paintShop.Finish();
 
+        // The pictures are painted on other cores while the models are drawn, which the ground must wait for in any case.
+        paintShop.Start();
         var enlarged = new PixelRect(0, 0, view.Width * StampSheet.Supersampling, view.Height * StampSheet.Supersampling);
         scratch.DrawInto(enlarged);
         GlState.Clear(background.WithAlpha(1), enlarged);
         DrawModels(scenery, view, translucent: false);
+        paintShop.Finish();
         quads.Draw(QuadLayer.Ground);
         DrawModels(scenery, view, translucent: true);
         quads.Draw(QuadLayer.World);

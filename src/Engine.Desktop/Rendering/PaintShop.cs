@@ -16,10 +16,14 @@ internal sealed class PaintShop
 
     private readonly List<(SKPicture Recording, SKBitmap Pixels, Patch Patch)> _orders = [];
     private readonly List<(int Order, int Top, int Bottom)> _strips = [];
+    private Task? _playing;
 
     /// <summary>The patch has its pixels after the next <see cref="Finish"/>.</summary>
     public void Order(Painting painting, Vector2 box, Patch patch)
     {
+        if (_playing is not null)
+            throw new InvalidOperationException("The orders are being played back; finish them first");
+
         var (width, height) = (patch.Area.Width, patch.Area.Height);
         using var recorder = new SKPictureRecorder();
         painting.Paint(recorder.BeginRecording(new SKRect(0, 0, width, height)), box, width, height);
@@ -30,15 +34,23 @@ internal sealed class PaintShop
         _orders.Add((recorder.EndRecording(), Painting.NewBitmap(width, height), patch));
     }
 
+    /// <summary>Plays the orders back on other cores, so that the game's thread may draw until <see cref="Finish"/>.</summary>
+    public void Start()
+    {
+        if (_orders.Count > 0)
+            _playing ??= Task.Factory.StartNew(PlayAll, default, TaskCreationOptions.None, TaskScheduler.Default);
+    }
+
     public void Finish()
     {
         if (_orders.Count == 0)
             return;
 
-        if (_orders.Sum(order => (long)order.Patch.Area.Width * order.Patch.Area.Height) < LeastSharedPixels)
-            _strips.ForEach(PlayBack);
+        if (_playing is { } playing)
+            playing.GetAwaiter().GetResult();
         else
-            Parallel.ForEach(_strips, PlayBack);
+            PlayAll();
+        _playing = null;
 
         foreach (var (recording, pixels, patch) in _orders)
         {
@@ -49,6 +61,14 @@ internal sealed class PaintShop
 
         _orders.Clear();
         _strips.Clear();
+    }
+
+    private void PlayAll()
+    {
+        if (_orders.Sum(order => (long)order.Patch.Area.Width * order.Patch.Area.Height) < LeastSharedPixels)
+            _strips.ForEach(PlayBack);
+        else
+            Parallel.ForEach(_strips, PlayBack);
     }
 
     private void PlayBack((int Order, int Top, int Bottom) strip)
