@@ -52,8 +52,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Show(World world)
     {
-        _renderer.Draw(world, ScreenArea);
-        Raylib.SwapScreenBuffer();
+        if (_renderer.Draw(world, ScreenArea))
+            Raylib.SwapScreenBuffer();
     }
 
     public void Dispose() => Raylib.CloseWindow();

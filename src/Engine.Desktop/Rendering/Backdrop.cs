@@ -3,7 +3,11 @@ using Engine.Graphics;
 
 namespace Engine.Desktop.Rendering;
 
-/// <summary>The scenery as one picture with depths, rendered again only when it, the camera or the window changes.</summary>
+/// <summary>
+/// The scenery as one picture with depths, rendered again only when it, the camera or the window changes. A new picture takes
+/// two frames: its models are drawn in the first, which is not shown, and it is finished in the second. That halves the
+/// longest frame when a place first appears, at the price of showing the frame before it for one frame more.
+/// </summary>
 internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShaders shaders)
 {
     // The menu and the level, so that going back and forth costs nothing.
@@ -14,54 +18,101 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
 
     private readonly List<(int Fingerprint, RenderTarget Picture)> _oldestFirst = [];
     private readonly QuadBuffer _cover = new();
+    private Begun? _begun;
 
-    public void Prepare(DrawList scenery, in View view, Color background, StampSheet sheet)
+    /// <returns>Whether the picture is ready. If not, nothing may draw into the window or the stamps until the next frame.</returns>
+    public bool Prepare(DrawList scenery, in View view, Color background, StampSheet sheet)
     {
         var fingerprint = HashCode.Combine(scenery.Fingerprint(), view, background);
+        if (_begun is { } begun)
+        {
+            _begun = null;
+            if (begun.Fingerprint == fingerprint)
+            {
+                Keep(fingerprint, Finish(begun, scenery, view));
+                return true;
+            }
+
+            // What changes in every frame, as a window that is being resized, is rendered whole rather than never shown.
+            Abandon(begun);
+            Keep(fingerprint, Finish(Begin(fingerprint, scenery, view, background, sheet.Wipe(view)), scenery, view));
+            return true;
+        }
+
         for (var i = 0; i < _oldestFirst.Count; i++)
         {
             if (_oldestFirst[i].Fingerprint == fingerprint)
             {
                 (_oldestFirst[i], _oldestFirst[^1]) = (_oldestFirst[^1], _oldestFirst[i]);
-                return;
+                return true;
             }
         }
 
+        _begun = Begin(fingerprint, scenery, view, background, sheet.Wipe(view));
+        return false;
+    }
+
+    /// <summary>Drops a picture that was begun, when the next frame shows no world.</summary>
+    public void Abandon()
+    {
+        if (_begun is { } begun)
+            Abandon(begun);
+        _begun = null;
+    }
+
+    public void Draw() => Copy(_oldestFirst[^1].Picture, Vector2.One, setback: 0);
+
+    private void Keep(int fingerprint, RenderTarget picture)
+    {
         if (_oldestFirst.Count == PicturesKept)
         {
             _oldestFirst[0].Picture.Dispose();
             _oldestFirst.RemoveAt(0);
         }
 
-        _oldestFirst.Add((fingerprint, Render(scenery, view, background, sheet.Wipe(view))));
+        _oldestFirst.Add((fingerprint, picture));
     }
 
-    public void Draw() => Copy(_oldestFirst[^1].Picture, Vector2.One, setback: 0);
-
-    private RenderTarget Render(DrawList scenery, in View view, Color background, RenderTarget scratch)
+    /// <summary>Orders the pictures, which are painted on other cores meanwhile, and draws the solid models.</summary>
+    private Begun Begin(int fingerprint, DrawList scenery, in View view, Color background, RenderTarget scratch)
     {
         scenery.Sort();
-        using var textures = new PictureTextures(meshes, paintShop);
-        using var quads = new WorldQuadPainter(textures, shaders);
+        var textures = new PictureTextures(meshes, paintShop);
+        var quads = new WorldQuadPainter(textures, shaders);
         quads.Prepare(scenery, view);
-
-        // The pictures are painted on other cores while the models are drawn, which the ground must wait for in any case.
         paintShop.Start();
+
         var enlarged = new PixelRect(0, 0, view.Width * StampSheet.Supersampling, view.Height * StampSheet.Supersampling);
         scratch.DrawInto(enlarged);
         GlState.Clear(background.WithAlpha(1), enlarged);
         DrawModels(scenery, view, translucent: false);
+        return new Begun(fingerprint, textures, quads, scratch, enlarged);
+    }
+
+    private RenderTarget Finish(Begun begun, DrawList scenery, in View view)
+    {
         paintShop.Finish();
-        quads.Draw(QuadLayer.Ground);
+        scenery.Sort();
+        begun.Scratch.DrawInto(begun.Enlarged);
+        begun.Quads.Draw(QuadLayer.Ground);
         DrawModels(scenery, view, translucent: true);
-        quads.Draw(QuadLayer.World);
-        quads.Draw(QuadLayer.Top);
+        begun.Quads.Draw(QuadLayer.World);
+        begun.Quads.Draw(QuadLayer.Top);
 
         var picture = new RenderTarget(view.Width, view.Height, smooth: false);
         picture.DrawInto(picture.Area);
         GlState.Clear(Color.Clear);
-        Copy(scratch, enlarged.Size / scratch.Area.Size, Setback);
+        Copy(begun.Scratch, begun.Enlarged.Size / begun.Scratch.Area.Size, Setback);
+        begun.Quads.Dispose();
+        begun.Textures.Dispose();
         return picture;
+    }
+
+    private void Abandon(Begun begun)
+    {
+        paintShop.Finish();
+        begun.Quads.Dispose();
+        begun.Textures.Dispose();
     }
 
     private void DrawModels(DrawList scenery, in View view, bool translucent)
@@ -88,4 +139,7 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
         QuadVertex Corner(float x, float y) =>
             new(QuadVertex.ToClip(new(x, y), Vector2.One), new Vector2(x, y) * part, push, default);
     }
+
+    private sealed record Begun(
+        int Fingerprint, PictureTextures Textures, WorldQuadPainter Quads, RenderTarget Scratch, PixelRect Enlarged);
 }

@@ -44,33 +44,45 @@ internal sealed class Renderer
     {
         Rehearsal.Fill(_survey.Scenery, _meshes);
         Rehearsal.Fill(_survey.Moving, _meshes);
-        PrepareWorld(Rehearsal.View, Color.Black);
+        // A new backdrop is finished on the second call.
+        if (!PrepareWorld(Rehearsal.View, Color.Black))
+            PrepareWorld(Rehearsal.View, Color.Black);
         Compose(Rehearsal.View.Area, hasWorld: true, Rehearsal.CanvasQuads());
         _stamps.Wipe(Rehearsal.View with { Height = screen.Height });
     }
 
     /// <param name="screen">The part of the window that shows the picture.</param>
-    public void Draw(World world, PixelRect screen)
+    /// <returns>Whether the window has a new picture to show. Without one, the last is to stay.</returns>
+    public bool Draw(World world, PixelRect screen)
     {
         _survey.Walk(world.Stage);
         if (_survey.Camera is { } camera)
         {
             var view = View.Of(camera, screen, Lighting.Current.Ambient);
             _survey.LookThrough(view, camera.Owner.Rotation);
-            PrepareWorld(view, camera.Background);
+            if (!PrepareWorld(view, camera.Background))
+                return false;
+        }
+        else
+        {
+            _backdrop.Abandon();
         }
 
         Compose(screen, hasWorld: _survey.Camera is not null, Canvases.Current.Collect());
         _worldTextures.EndFrame(screen, WorldScreenfulsKept);
         _canvasTextures.EndFrame(screen, CanvasScreenfulsKept);
         _meshes.EndFrame();
+        return true;
     }
 
-    private void PrepareWorld(in View view, Color background)
+    private bool PrepareWorld(in View view, Color background)
     {
-        _backdrop.Prepare(_survey.Scenery, view, background, _stamps);
+        if (!_backdrop.Prepare(_survey.Scenery, view, background, _stamps))
+            return false;
+
         _stamps.Prepare(_survey.Moving, view);
         _worldQuads.Prepare(_survey.Moving, view);
+        return true;
     }
 
     private void Compose(PixelRect screen, bool hasWorld, ReadOnlySpan<CanvasQuad> canvasQuads)
