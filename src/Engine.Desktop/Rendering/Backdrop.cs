@@ -4,9 +4,10 @@ using Engine.Graphics;
 namespace Engine.Desktop.Rendering;
 
 /// <summary>
-/// The scenery as one picture with depths, rendered again only when it, the camera or the window changes. A new picture takes
-/// two frames: its models are drawn in the first, which is not shown, and it is finished in the second. That halves the
-/// longest frame when a place first appears, at the price of showing the frame before it for one frame more.
+/// The scenery as one picture with depths, rendered again only when it, the camera or the window changes. A new picture is
+/// spread over three frames, of which only the last is shown: the first is left to whatever changed the scenery, such as the
+/// building of a place; the models are drawn in the second, and the picture is finished in the third. No frame then stalls
+/// when a place first appears, at the price of showing the picture before it for two frames more.
 /// </summary>
 internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShaders shaders)
 {
@@ -16,9 +17,12 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
     // In world units. What stands on the scenery would otherwise lose its outline to it, along a jagged edge.
     private const float Setback = 0.3f;
 
+    public const int FramesForNewPicture = 3;
+
     private readonly List<(int Fingerprint, RenderTarget Picture)> _oldestFirst = [];
     private readonly QuadBuffer _cover = new();
     private Begun? _begun;
+    private bool _noticed;
 
     /// <returns>Whether the picture is ready. If not, nothing may draw into the window or the stamps until the next frame.</returns>
     public bool Prepare(DrawList scenery, in View view, Color background, StampSheet sheet)
@@ -44,17 +48,22 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
             if (_oldestFirst[i].Fingerprint == fingerprint)
             {
                 (_oldestFirst[i], _oldestFirst[^1]) = (_oldestFirst[^1], _oldestFirst[i]);
+                _noticed = false;
                 return true;
             }
         }
 
-        _begun = Begin(fingerprint, scenery, view, background, sheet.Wipe(view));
+        // A second change in a row, as of a window that is being resized, waits no more.
+        _noticed = !_noticed;
+        if (!_noticed)
+            _begun = Begin(fingerprint, scenery, view, background, sheet.Wipe(view));
         return false;
     }
 
     /// <summary>Drops a picture that was begun, when the next frame shows no world.</summary>
     public void Abandon()
     {
+        _noticed = false;
         if (_begun is { } begun)
             Abandon(begun);
         _begun = null;

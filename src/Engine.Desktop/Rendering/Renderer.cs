@@ -44,8 +44,7 @@ internal sealed class Renderer
     {
         Rehearsal.Fill(_survey.Scenery, _meshes);
         Rehearsal.Fill(_survey.Moving, _meshes);
-        // A new backdrop is finished on the second call.
-        if (!PrepareWorld(Rehearsal.View, Color.Black))
+        for (var frame = 0; frame < Backdrop.FramesForNewPicture; frame++)
             PrepareWorld(Rehearsal.View, Color.Black);
         Compose(Rehearsal.View.Area, hasWorld: true, Rehearsal.CanvasQuads());
         _stamps.Wipe(Rehearsal.View with { Height = screen.Height });
