@@ -30,12 +30,15 @@ internal sealed class Voice(AudioClip clip, float volume, bool loops, float pitc
             var next = (frame + 1) % frames;
             var blend = (float)(_position - frame);
             _fade = Math.Clamp(_fade + (IsHeld ? -FadeStep : FadeStep), 0, 1);
-            mix[i] += float.Lerp(samples[2 * frame], samples[2 * next], blend) * _volume * _fade;
-            mix[i + 1] += float.Lerp(samples[2 * frame + 1], samples[2 * next + 1], blend) * _volume * _fade;
+            mix[i] += Sample(samples, 2 * frame, 2 * next, blend) * _volume * _fade;
+            mix[i + 1] += Sample(samples, 2 * frame + 1, 2 * next + 1, blend) * _volume * _fade;
 
             _position += pitch;
             HasEnded = !loops && _position >= frames;
             _position %= frames;
         }
     }
+
+    private static float Sample(short[] samples, int at, int next, float blend) =>
+        float.Lerp(AudioClip.Level(samples[at]), AudioClip.Level(samples[next]), blend);
 }

@@ -30,5 +30,5 @@ public sealed class SoundTests
         Assert.InRange(Math.Abs(samples[0] - samples[^2]), 0, usualStep);
     }
 
-    private static float SecondsOf(AudioClip clip) => (float)clip.Samples.Length / Mixer.Channels / Mixer.SampleRate;
+    private static float SecondsOf(AudioClip clip) => (float)clip.Samples.Count / Mixer.Channels / Mixer.SampleRate;
 }
