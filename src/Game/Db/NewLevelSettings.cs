@@ -56,9 +56,7 @@ public sealed record NewLevelSettings
     public SegmentSequenceLevelDatabase.Entry GetLevelEntry(int level) =>
         Levels.Levels[(level <= Levels.Levels.Count ? level : Replacement(level)) - 1];
 
-    public LevelType GetLevelType(int level) =>
-        LevelEnvironmentSetup.Entries.FirstOrDefault(entry => entry.LevelRange.Contains(level))?.LevelType
-        ?? AnyLevelType.GetRandom();
+    public LevelType GetLevelType(int level) => LevelEnvironmentSetup.TypeOf(level) ?? AnyLevelType.GetRandom();
 
     private static int Progression(int level, int first, int second, int step) =>
         level == 1 ? first : int.CreateSaturating(second + (level - 2L) * step);

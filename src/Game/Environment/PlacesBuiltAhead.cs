@@ -22,9 +22,8 @@ public sealed class PlacesBuiltAhead : Component
     {
         foreach (var upcoming in new[] { level, level + 1 })
         {
-            var entry = _settings.NewLevelSettings.LevelEnvironmentSetup.Entries.FirstOrDefault(
-                entry => entry.LevelRange.Contains(upcoming));
-            foreach (var place in Places.Where(place => place.LevelType == entry?.LevelType))
+            var type = _settings.NewLevelSettings.LevelEnvironmentSetup.TypeOf(upcoming);
+            foreach (var place in Places.Where(place => place.LevelType == type))
                 place.Environment.Find<BuiltWhenShown>()?.Prepare();
         }
     }
