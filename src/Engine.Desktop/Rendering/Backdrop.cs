@@ -7,7 +7,8 @@ namespace Engine.Desktop.Rendering;
 /// The scenery as one picture with depths, rendered again only when it, the camera or the window changes. A new picture is
 /// spread over three frames, of which only the last is shown: the first is left to whatever changed the scenery, such as the
 /// building of a place; the models are drawn in the second, and the picture is finished in the third. No frame then stalls
-/// when a place first appears, at the price of showing the picture before it for two frames more.
+/// when a place first appears, at the price of showing the picture before it for two frames more. The first picture of a
+/// run, with nothing before it to show meanwhile, is made at once.
 /// </summary>
 internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShaders shaders)
 {
@@ -17,15 +18,14 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
     // In world units. What stands on the scenery would otherwise lose its outline to it, along a jagged edge.
     private const float Setback = 0.3f;
 
-    public const int FramesForNewPicture = 3;
-
     private readonly List<(int Fingerprint, RenderTarget Picture)> _oldestFirst = [];
     private readonly QuadBuffer _cover = new();
     private Begun? _begun;
     private bool _noticed;
 
+    /// <param name="atOnce">Makes a new picture within this frame.</param>
     /// <returns>Whether the picture is ready. If not, nothing may draw into the window or the stamps until the next frame.</returns>
-    public bool Prepare(DrawList scenery, in View view, Color background, StampSheet sheet)
+    public bool Prepare(DrawList scenery, in View view, Color background, StampSheet sheet, bool atOnce = false)
     {
         var fingerprint = HashCode.Combine(scenery.Fingerprint(), view, background);
         if (_begun is { } begun)
@@ -51,6 +51,12 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
                 _noticed = false;
                 return true;
             }
+        }
+
+        if (atOnce)
+        {
+            Keep(fingerprint, Finish(Begin(fingerprint, scenery, view, background, sheet.Wipe(view)), scenery, view));
+            return true;
         }
 
         // A second change in a row, as of a window that is being resized, waits no more.

@@ -24,6 +24,7 @@ internal sealed class Renderer
     private readonly WorldQuadPainter _worldQuads;
     private readonly CanvasPainter _canvas;
     private readonly Color _border;
+    private bool _hasShownWorld;
 
     /// <param name="border">Fills the window beside the picture.</param>
     public Renderer(Color border)
@@ -44,8 +45,7 @@ internal sealed class Renderer
     {
         Rehearsal.Fill(_survey.Scenery, _meshes);
         Rehearsal.Fill(_survey.Moving, _meshes);
-        for (var frame = 0; frame < Backdrop.FramesForNewPicture; frame++)
-            PrepareWorld(Rehearsal.View, Color.Black);
+        PrepareWorld(Rehearsal.View, Color.Black);
         Compose(Rehearsal.View.Area, hasWorld: true, Rehearsal.CanvasQuads());
         _stamps.Wipe(Rehearsal.View with { Height = screen.Height });
     }
@@ -68,6 +68,7 @@ internal sealed class Renderer
         }
 
         Compose(screen, hasWorld: _survey.Camera is not null, Canvases.Current.Collect());
+        _hasShownWorld |= _survey.Camera is not null;
         _worldTextures.EndFrame(screen, WorldScreenfulsKept);
         _canvasTextures.EndFrame(screen, CanvasScreenfulsKept);
         _meshes.EndFrame();
@@ -76,7 +77,7 @@ internal sealed class Renderer
 
     private bool PrepareWorld(in View view, Color background)
     {
-        if (!_backdrop.Prepare(_survey.Scenery, view, background, _stamps))
+        if (!_backdrop.Prepare(_survey.Scenery, view, background, _stamps, atOnce: !_hasShownWorld))
             return false;
 
         _stamps.Prepare(_survey.Moving, view);
