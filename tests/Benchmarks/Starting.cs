@@ -7,11 +7,12 @@ using Game.Content;
 namespace Benchmarks;
 
 /// <summary>
-/// Starts the game as its executable does, and ends it when the menu has been drawn and a click would reach Play.
+/// Starts the game as its executable does, and ends it when a click would reach Play and the window has been drawn since.
 /// </summary>
 internal sealed class Starting : Component
 {
     private Button? _play;
+    private long? _reachableSince;
 
     public static void Run() => DesktopHost.Run(Projector.Options, () =>
     {
@@ -27,7 +28,11 @@ internal sealed class Starting : Component
         {
             _play = World.Current.Stage.FindAll<Button>().FirstOrDefault(button => button.Owner.Name == "Play");
         }
-        else if (_play is not null && Time.UnscaledNow > 0 && Harness.HeadlessGame.IsReachable(_play))
+        else if (_reachableSince is null && _play is not null && Time.UnscaledNow > 0 && Harness.HeadlessGame.IsReachable(_play))
+        {
+            _reachableSince = Time.Frame;
+        }
+        else if (_reachableSince < Time.Frame)
         {
             Figures.Report("ready");
             Device.Quit(0);

@@ -31,7 +31,7 @@ public sealed class LoadingScreenTests
 
         loading.StartLoading();
         loading.FinishLoading();
-        game.Host.RunUntil(() => panel.CanvasGroup.Alpha < 0.5f);
+        game.Host.RunUntil(() => panel.CanvasGroup.Alpha < 1);
         game.Host.Step();
         game.Host.Click(game.WidgetNamed("Play").ScreenRect.Center);
         Assert.Equal((true, GameScreen.Level), (panel.Canvas.IsRunning, game.Screen));

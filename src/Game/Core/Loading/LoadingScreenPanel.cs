@@ -9,8 +9,6 @@ public sealed class LoadingScreenPanel : Component
 {
     [Inject] private readonly ILoadingScreenController _loadingScreenController = null!;
 
-    private const float PassThroughAlpha = 0.5f;
-
     private Tween? _animation;
     private Tween? _fadeAnimation;
 
@@ -37,8 +35,8 @@ public sealed class LoadingScreenPanel : Component
 
     protected override void Update()
     {
-        // Once the screen shows through the fade, a player who presses it must reach it.
-        if (_fadeAnimation is not null && CanvasGroup.Alpha < PassThroughAlpha)
+        // Once the fade has begun, nothing is loading any more: a player who presses what shows through must reach it.
+        if (_fadeAnimation is not null && CanvasGroup.Alpha < 1)
             CanvasGroup.BlocksPointer = false;
     }
 
