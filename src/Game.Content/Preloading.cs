@@ -3,6 +3,7 @@ using Game.Balls;
 using Game.Content.Data;
 using Game.Content.Models.Balls;
 using Game.Content.Models.Hats;
+using Game.Content.Pictures;
 
 namespace Game.Content;
 
@@ -12,10 +13,17 @@ namespace Game.Content;
 /// </summary>
 internal static class Preloading
 {
+    private static int _started;
+
+    /// <summary>Starts once per process; later calls do nothing.</summary>
     public static void Start()
     {
+        if (Interlocked.Exchange(ref _started, 1) == 1)
+            return;
+
         InBackground(() => _ = GameData.Settings);
         InBackground(() => Typefaces.Font(1).Dispose());
+        InBackground(() => _ = Logo.Picture);
         InBackground(() =>
         {
             foreach (var hat in HatDesigns.All)

@@ -12,7 +12,8 @@ public static class Logo
 
     private static readonly Hue Frost = new(Color.White, Color.Hex(0x8FDCFF), Hue.Blue.Base);
 
-    public static Painting Picture { get; } = new(600, 280, Paint);
+    // Its letters are cut and grown with path operations, which cost more than a frame can spare: they run once.
+    public static Painting Picture { get; } = Painting.Recorded(600, 280, Paint);
 
     public static Painting WindowIcon { get; } = new(128, 128, canvas =>
     {
