@@ -2,6 +2,9 @@ using Engine.Desktop;
 using Game.Content;
 using Game.Content.Pictures;
 
+// While the runtime opens the window, other cores read the tables and make the hats.
+HatVolleyGame.Preload();
+
 var testScene = args is ["--scene", var name]
     ? HatVolleyGame.TestScenes.FirstOrDefault(scene => scene.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
     : null;

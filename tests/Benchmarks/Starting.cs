@@ -14,13 +14,19 @@ internal sealed class Starting : Component
     private Button? _play;
     private long? _reachableSince;
 
-    public static void Run() => DesktopHost.Run(Projector.Options, () =>
+    public static void Run()
+    {
+        HatVolleyGame.Preload();
+        DesktopHost.Run(Projector.Options, Launch);
+    }
+
+    private static void Launch()
     {
         if (!Preferences.Has(AgeGateManager.USER_AGE_PROPERTY_NAME))
             Preferences.Set(AgeGateManager.USER_AGE_PROPERTY_NAME, 30);
         HatVolleyGame.Launch();
         World.Current.Stage.KeepAcrossLoads(World.Current.Stage.Add(new SceneObject("Watcher").With(new Starting())));
-    });
+    }
 
     protected override void Update()
     {
