@@ -16,10 +16,11 @@ public sealed class LoadingScreenTests
         using var host = new HeadlessHost();
         HatVolleyGame.Launch();
 
+        host.Step();
         while (host.World.Stage.IsLoading)
         {
-            host.Step();
             Assert.Equal("Rays", Canvases.Current.HitAt(Screen.Center)?.Owner.Name);
+            host.Step();
         }
     }
 

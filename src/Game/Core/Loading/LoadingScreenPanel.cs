@@ -35,7 +35,8 @@ public sealed class LoadingScreenPanel : Component
 
     protected override void Update()
     {
-        // Once the fade has begun, nothing is loading any more: a player who presses what shows through must reach it.
+        // Once the fade has begun, nothing is loading any more: a player who presses what shows through must reach it. Before
+        // that, a delayed fade still covers all.
         if (_fadeAnimation is not null && CanvasGroup.Alpha < 1)
             CanvasGroup.BlocksPointer = false;
     }
@@ -71,6 +72,7 @@ public sealed class LoadingScreenPanel : Component
     {
         _animation?.Kill(complete: true);
         _animation = null;
+        CanvasGroup.BlocksPointer = FadeDelay > 0;
         _fadeAnimation = new Sequence().AppendInterval(FadeDelay).Append(CanvasGroup.FadeTo(0, FadeTime)).OnComplete(() =>
         {
             Canvas.Owner.Active = false;
