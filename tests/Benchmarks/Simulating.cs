@@ -9,12 +9,22 @@ internal static class Simulating
 {
     public static IReadOnlyList<int> BallCounts { get; } = [0, 30, 100, 200];
 
+    // Each count is measured in every round, and its best round counts: a busy moment of the machine then spoils no figure.
+    private const int Rounds = 3;
+
     public static void Run()
     {
         // Once for nothing, so that the figures are those of optimised code.
         StormFrame(BallCounts[^1]);
-        foreach (var balls in BallCounts)
-            Figures.Report($"{balls} balls", StormFrame(balls));
+        var best = BallCounts.ToDictionary(balls => balls, _ => double.MaxValue);
+        for (var round = 0; round < Rounds; round++)
+        {
+            foreach (var balls in BallCounts)
+                best[balls] = Math.Min(best[balls], StormFrame(balls));
+        }
+
+        foreach (var (balls, milliseconds) in best)
+            Figures.Report($"{balls} balls", milliseconds);
         Figures.Report("physics bytes", PhysicsStepBytes());
     }
 
