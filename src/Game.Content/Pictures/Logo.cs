@@ -12,8 +12,11 @@ public static class Logo
 
     private static readonly Hue Frost = new(Color.White, Color.Hex(0x8FDCFF), Hue.Blue.Base);
 
-    // Its letters are cut and grown with path operations, which cost more than a frame can spare: they run once.
-    public static Painting Picture { get; } = Painting.Recorded(600, 280, Paint);
+    // Its letters are cut and grown with path operations, which cost more than a frame can spare: they run once, when the
+    // picture is first asked for, and not when the window asks for its icon.
+    private static readonly Lazy<Painting> Recorded = new(() => Painting.Recorded(600, 280, Paint));
+
+    public static Painting Picture => Recorded.Value;
 
     public static Painting WindowIcon { get; } = new(128, 128, canvas =>
     {
