@@ -8,12 +8,14 @@ public sealed class RendererStorageTests
     [Fact]
     public void Cells_never_overlap_or_leave_the_sheet_and_all_room_comes_back()
     {
-        var (grid, random, held) = (new CellGrid(1000), new RandomSource(1), new List<PixelRect>());
+        var (grid, random, held) = (new CellGrid(600, 1000), new RandomSource(1), new List<PixelRect>());
+        var sheet = grid.Sheet;
+        Assert.True(sheet is { Width: >= 600 and < 620, Height: >= 1000 and < 1020 });
         for (var i = 0; i < 2000; i++)
         {
             if (grid.Take(random.Range(1, 300), random.Range(1, 300)) is { } cell)
             {
-                Assert.True(Vector2.LessThanOrEqualAll(cell.Max, new Vector2(grid.Side)));
+                Assert.True(Vector2.LessThanOrEqualAll(cell.Max, sheet.Size));
                 Assert.DoesNotContain(
                     held, other => Vector2.LessThanAll(Vector2.Max(cell.Min, other.Min), Vector2.Min(cell.Max, other.Max)));
                 held.Add(cell);
@@ -26,8 +28,9 @@ public sealed class RendererStorageTests
         }
 
         held.ForEach(grid.Release);
-        Assert.Null(grid.Take(grid.Side + 1, 1));
-        Assert.NotNull(grid.Take(grid.Side, grid.Side));
+        Assert.Null(grid.Take(sheet.Width + 1, 1));
+        Assert.Null(grid.Take(1, sheet.Height + 1));
+        Assert.NotNull(grid.Take(sheet.Width, sheet.Height));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ internal sealed class Atlas
     private const int Side = 1280;
     private const int LargestPicture = Side / 5;
 
-    private readonly CellGrid _cells = new(Side);
+    private readonly CellGrid _cells = new(Side, Side);
     private readonly Texture _texture = Texture.OfColors(Side, Side);
 
     /// <summary>Null for a large picture, or when there is no room.</summary>

@@ -3,24 +3,32 @@ using Engine.Desktop.Gl;
 namespace Engine.Desktop.Rendering;
 
 /// <summary>
-/// Hands out and takes back rectangles of a square, in whole blocks. A row of blocks is the bits of one number.
+/// Hands out and takes back rectangles of a sheet, in whole square blocks. A row of blocks is the bits of one number.
 /// </summary>
-internal sealed class CellGrid(int leastSide)
+internal sealed class CellGrid
 {
-    private const int Blocks = 64;
+    private const int MostBlocks = 64;
 
-    private readonly ulong[] _taken = new ulong[Blocks];
-    private readonly int _blockSide = (leastSide + Blocks - 1) / Blocks;
+    private readonly ulong[] _taken;
+    private readonly int _blockSide, _columns;
 
-    public int Side => Blocks * _blockSide;
+    /// <summary>A sheet of at least that size, and at most a block more each way.</summary>
+    public CellGrid(int leastWidth, int leastHeight)
+    {
+        _blockSide = Math.Max(1, (Math.Max(leastWidth, leastHeight) + MostBlocks - 1) / MostBlocks);
+        _columns = BlocksFor(leastWidth);
+        _taken = new ulong[BlocksFor(leastHeight)];
+    }
+
+    public PixelRect Sheet => new(0, 0, _columns * _blockSide, _taken.Length * _blockSide);
 
     /// <summary>The lowest free rectangle of that size, or null when there is no room.</summary>
     public PixelRect? Take(int width, int height)
     {
         var (columns, rows) = (BlocksFor(width), BlocksFor(height));
-        for (var row = 0; columns <= Blocks && row + rows <= Blocks; row++)
+        for (var row = 0; columns <= _columns && row + rows <= _taken.Length; row++)
         {
-            var free = ulong.MaxValue;
+            var free = ulong.MaxValue >> (MostBlocks - _columns);
             foreach (var taken in _taken.AsSpan(row, rows))
                 free &= ~taken;
             for (var i = 1; i < columns; i++)
@@ -42,7 +50,7 @@ internal sealed class CellGrid(int leastSide)
 
     private void Flip(PixelRect cell)
     {
-        var mask = ulong.MaxValue >> (Blocks - BlocksFor(cell.Width)) << (cell.X / _blockSide);
+        var mask = ulong.MaxValue >> (MostBlocks - BlocksFor(cell.Width)) << (cell.X / _blockSide);
         foreach (ref var row in _taken.AsSpan(cell.Y / _blockSide, BlocksFor(cell.Height)))
             row ^= mask;
     }

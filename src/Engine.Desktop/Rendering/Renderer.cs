@@ -47,7 +47,7 @@ internal sealed class Renderer
         Rehearsal.Fill(_survey.Moving, _meshes);
         PrepareWorld(Rehearsal.View, Color.Black);
         Compose(Rehearsal.View.Area, hasWorld: true, Rehearsal.CanvasQuads());
-        _stamps.Wipe(Rehearsal.View with { Height = screen.Height });
+        _stamps.Wipe(Rehearsal.View with { Width = screen.Width, Height = screen.Height });
     }
 
     /// <param name="screen">The part of the window that shows the picture.</param>

@@ -74,7 +74,7 @@ internal readonly record struct Stamp(Model Taken, PixelRect Area, float Near, f
     }
 
     /// <summary>Adds the quad that puts the picture where the model now is.</summary>
-    public void AddTo(QuadBuffer quads, in Model model, in View view, float sheetSide)
+    public void AddTo(QuadBuffer quads, in Model model, in View view, Vector2 sheetSize)
     {
         Matrix4x4.Invert(Taken.ToView, out var fromView);
         var change = IsExactFor(model) ? Matrix4x4.Identity : fromView * model.ToView;
@@ -89,7 +89,7 @@ internal readonly record struct Stamp(Model Taken, PixelRect Area, float Near, f
         {
             var pixel = view.ToPixel(Vector3.Transform(view.FromPixel(Area.Min + Area.Size * places[i], then), change));
             var texel = Cell.Min + Cell.Size * places[i];
-            corners[i] = new(QuadVertex.ToClip(pixel, view.Area.Size), texel / sheetSide, depths, new Vector4(model.Opacity));
+            corners[i] = new(QuadVertex.ToClip(pixel, view.Area.Size), texel / sheetSize, depths, new Vector4(model.Opacity));
         }
 
         quads.Add(corners);

@@ -21,20 +21,20 @@ internal sealed class StampSheet(MeshPainter meshes, ShaderProgram shader)
     private readonly QuadBuffer _quads = new();
     private readonly List<Model> _unstamped = [];
     private Dictionary<MeshRenderer, (Stamp Stamp, Matrix4x4 LastSeen)> _stamps = [], _previous = [];
-    private CellGrid _grid = new(0);
+    private CellGrid _grid = new(0, 0);
     private RenderTarget _target = null!;
     private View _view;
 
-    /// <summary>Forgets every stamp, and returns the sheet with room for the whole of that view.</summary>
+    /// <summary>Forgets every stamp, and returns the sheet with room for the whole of that view at twice its size.</summary>
     public RenderTarget Wipe(in View view)
     {
         _view = view;
         _stamps.Clear();
-        _grid = new CellGrid(view.Height * Supersampling);
-        if (_target?.Area.Width != _grid.Side)
+        _grid = new CellGrid(view.Width * Supersampling, view.Height * Supersampling);
+        if (_target?.Area != _grid.Sheet)
         {
             _target?.Dispose();
-            _target = new RenderTarget(_grid.Side, _grid.Side);
+            _target = new RenderTarget(_grid.Sheet.Width, _grid.Sheet.Height);
         }
 
         return _target;
@@ -51,7 +51,7 @@ internal sealed class StampSheet(MeshPainter meshes, ShaderProgram shader)
         foreach (ref readonly var seen in list.Models)
         {
             if (_stamps.TryGetValue(seen.Source, out var kept))
-                kept.Stamp.AddTo(_quads, seen.Model, view, _grid.Side);
+                kept.Stamp.AddTo(_quads, seen.Model, view, _grid.Sheet.Size);
             else
                 TakePicture(seen.Source, seen.Model);
         }
@@ -111,6 +111,6 @@ internal sealed class StampSheet(MeshPainter meshes, ShaderProgram shader)
         meshes.Draw(model, _view.ProjectionOnto(stamp.Area, stamp.Near, stamp.Far), _view.Ambient);
         stamp = stamp with { Cell = cell };
         _stamps[source] = (stamp, model.ToView);
-        stamp.AddTo(_quads, model, _view, _grid.Side);
+        stamp.AddTo(_quads, model, _view, _grid.Sheet.Size);
     }
 }
