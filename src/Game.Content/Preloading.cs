@@ -4,6 +4,7 @@ using Game.Content.Data;
 using Game.Content.Models.Balls;
 using Game.Content.Models.Hats;
 using Game.Content.Pictures;
+using Game.Content.Pictures.Grounds;
 
 namespace Game.Content;
 
@@ -23,7 +24,11 @@ internal static class Preloading
 
         InBackground(() => _ = GameData.Settings);
         InBackground(() => Typefaces.Font(1).Dispose());
-        InBackground(() => _ = Logo.Picture);
+        InBackground(() =>
+        {
+            _ = Logo.Picture;
+            _ = ShopBackdrop.Picture;
+        });
         InBackground(() =>
         {
             foreach (var hat in HatDesigns.All)

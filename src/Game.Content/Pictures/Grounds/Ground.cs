@@ -18,9 +18,6 @@ internal static class Ground
     /// <summary>Where the side of the room that faces the camera meets the floor, in the places that are indoors.</summary>
     public const float WallFoot = 9.95f;
 
-    public static Painting Painting(Rect area, Action<SKCanvas> paint) =>
-        new(area.Width * PointsPerUnit, area.Height * PointsPerUnit, InWorldUnits(area, paint));
-
     /// <summary>Runs the painting code at once, so that building it ahead on another thread also spares its first frame.</summary>
     public static Painting Recorded(Rect area, Action<SKCanvas> paint) =>
         Engine.Pictures.Painting.Recorded(area.Width * PointsPerUnit, area.Height * PointsPerUnit, InWorldUnits(area, paint));

@@ -15,7 +15,8 @@ internal static class ShopBackdrop
     private static readonly Color Curtain = Color.Hex(0xDB3F62);
     private static readonly Color Lamplight = Color.Hex(0xFFE9A0);
 
-    public static Painting Picture { get; } = Ground.Painting(new Rect(-HalfWidth, 0, HalfWidth * 2, Height), canvas =>
+    // Recorded, so that the menu's first frame plays it back rather than runs it.
+    public static Painting Picture { get; } = Ground.Recorded(new Rect(-HalfWidth, 0, HalfWidth * 2, Height), canvas =>
     {
         Wall(canvas);
         Floor(canvas);
