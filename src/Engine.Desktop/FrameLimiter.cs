@@ -18,11 +18,11 @@ internal sealed class FrameLimiter(Action poll)
         // A frame on time counts from when it was due, so motion stays even however the naps fall; a late one is not made up for.
         // The first is due at once.
         var now = _clock.Elapsed.TotalSeconds;
-        var due = _lastDue is { } lastDue ? Math.Max(lastDue + period, now) : now;
+        var due = _lastDue is { } last ? Math.Max(last + period, now) : now;
         for (poll(); _clock.Elapsed.TotalSeconds < due; poll())
             Thread.Sleep(1);
 
-        var elapsed = due - (_lastDue ?? due - period);
+        var elapsed = _lastDue is { } previous ? due - previous : period;
         _lastDue = due;
         return (float)elapsed;
     }

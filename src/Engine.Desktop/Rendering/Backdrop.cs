@@ -39,7 +39,7 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
 
             // What changes in every frame, as a window that is being resized, is rendered whole rather than never shown.
             Abandon(begun);
-            Keep(fingerprint, Finish(Begin(fingerprint, scenery, view, background, sheet.Wipe(view)), scenery, view));
+            MakeWhole(fingerprint, scenery, view, background, sheet);
             return true;
         }
 
@@ -55,7 +55,7 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
 
         if (atOnce)
         {
-            Keep(fingerprint, Finish(Begin(fingerprint, scenery, view, background, sheet.Wipe(view)), scenery, view));
+            MakeWhole(fingerprint, scenery, view, background, sheet);
             return true;
         }
 
@@ -76,6 +76,9 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
     }
 
     public void Draw() => Copy(_oldestFirst[^1].Picture, Vector2.One, setback: 0);
+
+    private void MakeWhole(int fingerprint, DrawList scenery, in View view, Color background, StampSheet sheet) =>
+        Keep(fingerprint, Finish(Begin(fingerprint, scenery, view, background, sheet.Wipe(view)), scenery, view));
 
     private void Keep(int fingerprint, RenderTarget picture)
     {
