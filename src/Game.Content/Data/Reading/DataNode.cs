@@ -8,11 +8,9 @@ namespace Game.Content.Data.Reading;
 /// <summary>A value of a data file that knows where it stands, so that a complaint names the file and the place.</summary>
 internal sealed class DataNode(JsonElement element, string file, string path)
 {
-    private static readonly JsonDocumentOptions Options = new()
-    {
-        CommentHandling = JsonCommentHandling.Skip,
-        AllowDuplicateProperties = false,
-    };
+    // Members refuses a field given twice. The parser's own check would seed the randomised string hash, and that alone
+    // loads the cryptography library, some 4 MB, into a game that has no other use for it.
+    private static readonly JsonDocumentOptions Options = new() { CommentHandling = JsonCommentHandling.Skip };
 
     public static DataNode Parse(string file, string text)
     {
@@ -83,7 +81,11 @@ internal sealed class DataNode(JsonElement element, string file, string path)
     {
         OrderedDictionary<string, DataNode> members = [];
         foreach (var member in Expect(JsonValueKind.Object, "an object").EnumerateObject())
-            members.Add(member.Name, new(member.Value, file, $"{path}.{member.Name}"));
+        {
+            if (!members.TryAdd(member.Name, new(member.Value, file, $"{path}.{member.Name}")))
+                throw Error($"the field \"{member.Name}\" is there twice");
+        }
+
         return members;
     }
 
