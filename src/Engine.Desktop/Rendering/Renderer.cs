@@ -12,7 +12,7 @@ internal sealed class Renderer
 {
     // Apart, so that the stream of new health numbers cannot push the interface's large pictures out.
     private const int WorldScreenfulsKept = 2;
-    private const int CanvasScreenfulsKept = 4;
+    private const int CanvasScreenfulsKept = 2;
 
     private readonly MeshPainter _meshes = new();
     private readonly QuadShaders _shaders = new();
