@@ -12,6 +12,10 @@ public static class AtomicFile
         var temporary = path + ".tmp";
         try
         {
+            // Much of what the game saves, it saves again unchanged, as at every start; waiting for the disk is what costs.
+            if (Holds(path, content))
+                return true;
+
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
             {
@@ -25,6 +29,20 @@ public static class AtomicFile
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"[AtomicFile] Could not write {path}: {error.Message}");
+            return false;
+        }
+    }
+
+    // A file that cannot be read is written, as if it held something else.
+    private static bool Holds(string path, ReadOnlySpan<byte> content)
+    {
+        try
+        {
+            return new FileInfo(path) is { Exists: true } file && file.Length == content.Length
+                && File.ReadAllBytes(path).AsSpan().SequenceEqual(content);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
             return false;
         }
     }

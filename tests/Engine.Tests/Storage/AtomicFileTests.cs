@@ -1,0 +1,33 @@
+using Engine.Storage;
+
+namespace Engine.Tests.Storage;
+
+public sealed class AtomicFileTests
+{
+    [Fact]
+    public void A_file_is_replaced_only_when_its_content_changes()
+    {
+        var folder = Directory.CreateTempSubdirectory("atomic-");
+        try
+        {
+            var path = Path.Combine(folder.FullName, "save");
+            var past = new DateTime(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+            Assert.True(AtomicFile.TryWrite(path, "coins=5"u8));
+            File.SetLastWriteTimeUtc(path, past);
+
+            Assert.True(AtomicFile.TryWrite(path, "coins=5"u8));
+            Assert.Equal(past, File.GetLastWriteTimeUtc(path));
+
+            // Same length, other bytes.
+            Assert.True(AtomicFile.TryWrite(path, "coins=6"u8));
+            Assert.Equal("coins=6"u8.ToArray(), File.ReadAllBytes(path));
+            Assert.True(AtomicFile.TryWrite(path, "coins=60"u8));
+            Assert.Equal("coins=60"u8.ToArray(), File.ReadAllBytes(path));
+            Assert.Equal(["save"], folder.GetFiles().Select(file => file.Name));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+}
