@@ -18,9 +18,22 @@ public sealed record DataTables(
     /// <exception cref="InvalidDataException">The first fault found, with its file and place.</exception>
     public static DataTables Read(Func<string, string> textOf)
     {
-        var hats = new HatTable(File("Hats.json"));
-        var segments = new SegmentLibrary(GameData.Board.Width, File("Segments.json"), File("Drawings.json"));
-        var levels = new LevelTable(File("Levels.json"), segments);
+        // The start waits for these tables, so the hats are read on another core meanwhile.
+        var hatsRead = Task.Factory.StartNew(
+            () => new HatTable(File("Hats.json")), default, TaskCreationOptions.None, TaskScheduler.Default);
+        LevelTable levels;
+        try
+        {
+            var segments = new SegmentLibrary(GameData.Board.Width, File("Segments.json"), File("Drawings.json"));
+            levels = new LevelTable(File("Levels.json"), segments);
+        }
+        finally
+        {
+            // A fault in the hats is the first one found, as when they were read first.
+            hatsRead.GetAwaiter().GetResult();
+        }
+
+        var hats = hatsRead.Result;
         return File("Settings.json").Record(settings => new DataTables(
             SettingsTable.Global(settings, hats, levels),
             settings["ballLauncher"].Record(SettingsTable.BallLauncher),
