@@ -14,69 +14,84 @@ internal sealed class PaintShop
     // Below this much work, waking other threads costs more than it saves.
     private const int LeastSharedPixels = 20_000;
 
-    private readonly List<(SKPicture Recording, SKBitmap Pixels, Patch Patch)> _orders = [];
-    private readonly List<(int Order, int Top, int Bottom)> _strips = [];
-    private Task? _playing;
+    private readonly List<Task> _playing = [];
+    private readonly List<Ordered> _finished = [];
+    private List<Ordered> _waiting = [];
 
     /// <summary>The patch has its pixels after the next <see cref="Finish"/>.</summary>
     public void Order(Painting painting, Vector2 box, Patch patch)
     {
-        if (_playing is not null)
-            throw new InvalidOperationException("The orders are being played back; finish them first");
-
         var (width, height) = (patch.Area.Width, patch.Area.Height);
         using var recorder = new SKPictureRecorder();
         painting.Paint(recorder.BeginRecording(new SKRect(0, 0, width, height)), box, width, height);
-
-        var stripHeight = Math.Max(1, StripPixels / width);
-        for (var top = 0; top < height; top += stripHeight)
-            _strips.Add((_orders.Count, top, Math.Min(height, top + stripHeight)));
-        _orders.Add((recorder.EndRecording(), Painting.NewBitmap(width, height), patch));
+        _waiting.Add(new(recorder.EndRecording(), Painting.NewBitmap(width, height), patch));
     }
 
-    /// <summary>Plays the orders back on other cores, so that the game's thread may draw until <see cref="Finish"/>.</summary>
+    /// <summary>
+    /// Plays the orders so far back on other cores, so that the game's thread may draw, or order more, until
+    /// <see cref="Finish"/>.
+    /// </summary>
     public void Start()
     {
-        if (_orders.Count > 0)
-            _playing ??= Task.Factory.StartNew(PlayAll, default, TaskCreationOptions.None, TaskScheduler.Default);
+        if (_waiting.Count == 0)
+            return;
+
+        var orders = _waiting;
+        _waiting = [];
+        _finished.AddRange(orders);
+        _playing.Add(Task.Factory.StartNew(() => PlayAll(orders), default, TaskCreationOptions.None, TaskScheduler.Default));
     }
 
     public void Finish()
     {
-        if (_orders.Count == 0)
+        if (_waiting.Count == 0 && _finished.Count == 0)
             return;
 
-        if (_playing is { } playing)
+        PlayAll(_waiting);
+        _finished.AddRange(_waiting);
+        _waiting.Clear();
+        foreach (var playing in _playing)
             playing.GetAwaiter().GetResult();
-        else
-            PlayAll();
-        _playing = null;
+        _playing.Clear();
 
-        foreach (var (recording, pixels, patch) in _orders)
+        foreach (var (recording, pixels, patch) in _finished)
         {
             patch.Texture.Fill(patch.Area, pixels.GetPixels());
             pixels.Dispose();
             recording.Dispose();
         }
 
-        _orders.Clear();
-        _strips.Clear();
+        _finished.Clear();
     }
 
-    private void PlayAll()
+    private static void PlayAll(List<Ordered> orders)
     {
-        if (_orders.Sum(order => (long)order.Patch.Area.Width * order.Patch.Area.Height) < LeastSharedPixels)
-            _strips.ForEach(PlayBack);
+        if (orders.Count == 0)
+            return;
+
+        List<(Ordered Order, int Top, int Bottom)> strips = [];
+        foreach (var order in orders)
+        {
+            var (width, height) = (order.Pixels.Width, order.Pixels.Height);
+            var stripHeight = Math.Max(1, StripPixels / width);
+            for (var top = 0; top < height; top += stripHeight)
+                strips.Add((order, top, Math.Min(height, top + stripHeight)));
+        }
+
+        if (orders.Sum(order => (long)order.Pixels.Width * order.Pixels.Height) < LeastSharedPixels)
+            strips.ForEach(PlayBack);
         else
-            Parallel.ForEach(_strips, PlayBack);
+            Parallel.ForEach(strips, PlayBack);
     }
 
-    private void PlayBack((int Order, int Top, int Bottom) strip)
+    private static void PlayBack((Ordered Order, int Top, int Bottom) strip)
     {
-        var (recording, pixels, _) = _orders[strip.Order];
+        var (recording, pixels, _) = strip.Order;
         using var canvas = new SKCanvas(pixels);
         canvas.ClipRect(new SKRect(0, strip.Top, pixels.Width, strip.Bottom));
         canvas.Clear();
         canvas.DrawPicture(recording);
     }
+
+    private sealed record Ordered(SKPicture Recording, SKBitmap Pixels, Patch Patch);
 }

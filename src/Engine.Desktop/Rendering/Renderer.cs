@@ -46,7 +46,8 @@ internal sealed class Renderer
         Rehearsal.Fill(_survey.Scenery, _meshes);
         Rehearsal.Fill(_survey.Moving, _meshes);
         PrepareWorld(Rehearsal.View, Color.Black);
-        Compose(Rehearsal.View.Area, hasWorld: true, Rehearsal.CanvasQuads());
+        _canvas.Prepare(Rehearsal.CanvasQuads(), Rehearsal.View.Area);
+        Compose(Rehearsal.View.Area, hasWorld: true);
         _stamps.Wipe(Rehearsal.View with { Width = screen.Width, Height = screen.Height });
     }
 
@@ -55,6 +56,10 @@ internal sealed class Renderer
     public bool Draw(World world, PixelRect screen)
     {
         _survey.Walk(world.Stage);
+
+        // The interface's new pictures are painted on other cores while the world is prepared.
+        _canvas.Prepare(Canvases.Current.Collect(), screen);
+        _paintShop.Start();
         if (_survey.Camera is { } camera)
         {
             var view = View.Of(camera, screen, Lighting.Current.Ambient);
@@ -67,7 +72,7 @@ internal sealed class Renderer
             _backdrop.Abandon();
         }
 
-        Compose(screen, hasWorld: _survey.Camera is not null, Canvases.Current.Collect());
+        Compose(screen, hasWorld: _survey.Camera is not null);
         _hasShownWorld |= _survey.Camera is not null;
         _worldTextures.EndFrame(screen, WorldScreenfulsKept);
         _canvasTextures.EndFrame(screen, CanvasScreenfulsKept);
@@ -85,9 +90,8 @@ internal sealed class Renderer
         return true;
     }
 
-    private void Compose(PixelRect screen, bool hasWorld, ReadOnlySpan<CanvasQuad> canvasQuads)
+    private void Compose(PixelRect screen, bool hasWorld)
     {
-        _canvas.Prepare(canvasQuads, screen);
         _paintShop.Finish();
 
         GlState.DrawIntoWindow(screen);
