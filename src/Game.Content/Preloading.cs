@@ -5,12 +5,13 @@ using Game.Content.Models.Balls;
 using Game.Content.Models.Hats;
 using Game.Content.Pictures;
 using Game.Content.Pictures.Grounds;
+using GeneralKit.Saving;
 
 namespace Game.Content;
 
 /// <summary>
 /// Shared content is made when it is first asked for. Asking early, on idle cores, shortens the start and spares a frame of
-/// play the making of a hat.
+/// play the making of a hat. The saves' code is rehearsed there too.
 /// </summary>
 internal static class Preloading
 {
@@ -23,6 +24,7 @@ internal static class Preloading
             return;
 
         InBackground(() => _ = GameData.Settings);
+        InBackground(SaveRehearsal.Run);
         InBackground(() => Typefaces.Font(1).Dispose());
         InBackground(() =>
         {

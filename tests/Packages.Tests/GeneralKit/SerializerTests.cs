@@ -20,6 +20,16 @@ public sealed class SerializerTests
     }
 
     [Fact]
+    public void The_start_rehearses_every_kind_of_member_without_a_word()
+    {
+        using var host = new HeadlessHost();
+
+        SaveRehearsal.Run();
+
+        Assert.Empty(host.Lines);
+    }
+
+    [Fact]
     public void A_record_that_is_not_declared_saveable_is_reported_and_not_written()
     {
         using var host = new HeadlessHost();
