@@ -29,17 +29,18 @@ internal sealed class PaintShop
 
     /// <summary>
     /// Plays the orders so far back on other cores, so that the game's thread may draw, or order more, until
-    /// <see cref="Finish"/>.
+    /// <see cref="Finish"/>. A little work is left to <see cref="Finish"/>.
     /// </summary>
     public void Start()
     {
-        if (_waiting.Count == 0)
+        if (PixelsOf(_waiting) < LeastSharedPixels)
             return;
 
         var orders = _waiting;
         _waiting = [];
         _finished.AddRange(orders);
-        _playing.Add(Task.Factory.StartNew(() => PlayAll(orders), default, TaskCreationOptions.None, TaskScheduler.Default));
+        _playing.Add(Task.Factory.StartNew(
+            static orders => PlayAll((List<Ordered>)orders!), orders, default, TaskCreationOptions.None, TaskScheduler.Default));
     }
 
     public void Finish()
@@ -78,10 +79,18 @@ internal sealed class PaintShop
                 strips.Add((order, top, Math.Min(height, top + stripHeight)));
         }
 
-        if (orders.Sum(order => (long)order.Pixels.Width * order.Pixels.Height) < LeastSharedPixels)
+        if (PixelsOf(orders) < LeastSharedPixels)
             strips.ForEach(PlayBack);
         else
             Parallel.ForEach(strips, PlayBack);
+    }
+
+    private static long PixelsOf(List<Ordered> orders)
+    {
+        var pixels = 0L;
+        foreach (var order in orders)
+            pixels += (long)order.Pixels.Width * order.Pixels.Height;
+        return pixels;
     }
 
     private static void PlayBack((Ordered Order, int Top, int Bottom) strip)
