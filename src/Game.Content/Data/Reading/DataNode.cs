@@ -6,7 +6,9 @@ using GeneralKit.Ranges;
 namespace Game.Content.Data.Reading;
 
 /// <summary>A value of a data file that knows where it stands, so that a complaint names the file and the place.</summary>
-internal sealed class DataNode(JsonElement element, string file, string path)
+/// <param name="parent">Null for the whole file.</param>
+/// <param name="name">The node's name in its parent object, or null for an item of a list.</param>
+internal sealed class DataNode(JsonElement element, string file, DataNode? parent = null, string? name = null, int index = 0)
 {
     // Members refuses a field given twice. The parser's own check would seed the randomised string hash, and that alone
     // loads the cryptography library, some 4 MB, into a game that has no other use for it.
@@ -16,7 +18,7 @@ internal sealed class DataNode(JsonElement element, string file, string path)
     {
         try
         {
-            return new(JsonElement.Parse(text, Options), file, "$");
+            return new(JsonElement.Parse(text, Options), file);
         }
         catch (JsonException error)
         {
@@ -25,7 +27,10 @@ internal sealed class DataNode(JsonElement element, string file, string path)
         }
     }
 
-    public InvalidDataException Error(string problem) => new($"{file} at {path}: {problem}");
+    // Spelled out only for a complaint: the tables have thousands of nodes.
+    private string Path => parent is null ? "$" : name is null ? $"{parent.Path}[{index}]" : $"{parent.Path}.{name}";
+
+    public InvalidDataException Error(string problem) => new($"{file} at {Path}: {problem}");
 
     public void Require(bool condition, string problem)
     {
@@ -73,7 +78,7 @@ internal sealed class DataNode(JsonElement element, string file, string path)
     {
         List<DataNode> items = [];
         foreach (var item in Expect(JsonValueKind.Array, "a list").EnumerateArray())
-            items.Add(new(item, file, $"{path}[{items.Count}]"));
+            items.Add(new(item, file, this, index: items.Count));
         return items.Count >= atLeast ? items : throw Error($"expected at least {atLeast} in the list");
     }
 
@@ -82,7 +87,7 @@ internal sealed class DataNode(JsonElement element, string file, string path)
         OrderedDictionary<string, DataNode> members = [];
         foreach (var member in Expect(JsonValueKind.Object, "an object").EnumerateObject())
         {
-            if (!members.TryAdd(member.Name, new(member.Value, file, $"{path}.{member.Name}")))
+            if (!members.TryAdd(member.Name, new(member.Value, file, this, member.Name)))
                 throw Error($"the field \"{member.Name}\" is there twice");
         }
 

@@ -16,6 +16,9 @@ internal sealed class SegmentLibrary
 
     private readonly Dictionary<string, DataNode> _definitions = [];
     private readonly HashSet<string> _beingRead = [];
+
+    // Segments are records that nothing changes, and levels share them, often at the same factor.
+    private readonly Dictionary<string, Dictionary<float, LevelSegment>> _read = [];
     private readonly int _width;
 
     public SegmentLibrary(int width, params DataNode[] files)
@@ -64,6 +67,9 @@ internal sealed class SegmentLibrary
 
     private LevelSegment Read(string name, float factor)
     {
+        if (_read.TryGetValue(name, out var byFactor) && byFactor.TryGetValue(factor, out var known))
+            return known;
+
         _beingRead.Add(name);
         var segment = _definitions[name].Record<LevelSegment>(fields => fields["kind"].Text() switch
         {
@@ -74,7 +80,9 @@ internal sealed class SegmentLibrary
             _ => throw fields["kind"].Error("expected one of rows, line, pattern, oneOf"),
         });
         _beingRead.Remove(name);
-        return segment;
+        if (byFactor is null)
+            _read[name] = byFactor = [];
+        return byFactor[factor] = segment;
     }
 
     private MultiLineHealthDistributionSegment Rows(DataFields fields, float factor)
