@@ -11,7 +11,7 @@ namespace Game.Content;
 
 /// <summary>
 /// Shared content is made when it is first asked for. Asking early, on idle cores, shortens the start and spares a frame of
-/// play the making of a hat. The saves' code is rehearsed there too.
+/// play the making of a hat. The code that saves and the stream library are rehearsed there too.
 /// </summary>
 internal static class Preloading
 {
@@ -25,6 +25,9 @@ internal static class Preloading
 
         InBackground(() => _ = GameData.Settings);
         InBackground(SaveRehearsal.Run);
+
+        // The stream library sets itself up when first asked for an operator: some 10 ms that the loading would wait for.
+        InBackground(() => new Subject<bool>().Where(value => value).Listen(() => { }).Dispose());
         InBackground(() => Typefaces.Font(1).Dispose());
         InBackground(() =>
         {
