@@ -6,8 +6,8 @@ namespace Window.Tests;
 
 public sealed class KillTests(ITestOutputHelper output) : IDisposable
 {
-    // About as many as a start makes: each of its saves creates, fills and renames a file.
-    private const int MostFileChanges = 24;
+    // About as many as a start makes: it saves the files whose content changes, and each save creates, fills and renames one.
+    private const int MostFileChanges = 4;
 
     private readonly DirectoryInfo _userData = Directory.CreateTempSubdirectory("killed-");
 
