@@ -21,6 +21,7 @@ public sealed record DataTables(
         // The start waits for these tables, so the hats are read on another core meanwhile.
         var hatsRead = Task.Factory.StartNew(
             () => new HatTable(File("Hats.json")), default, TaskCreationOptions.None, TaskScheduler.Default);
+        HatTable hats;
         LevelTable levels;
         try
         {
@@ -30,10 +31,9 @@ public sealed record DataTables(
         finally
         {
             // A fault in the hats is the first one found, as when they were read first.
-            hatsRead.GetAwaiter().GetResult();
+            hats = hatsRead.GetAwaiter().GetResult();
         }
 
-        var hats = hatsRead.Result;
         return File("Settings.json").Record(settings => new DataTables(
             SettingsTable.Global(settings, hats, levels),
             settings["ballLauncher"].Record(SettingsTable.BallLauncher),
