@@ -15,6 +15,9 @@ public sealed class Mixer
 
     private readonly Lock _lock = new();
     private readonly List<Voice> _voices = [];
+
+    // A voice reads its clip a stretch at a time, for a few thousand frames of the mix at most.
+    private readonly float[] _window = new float[8192 * Channels];
     private readonly Dictionary<AudioClip, double> _lastPlayed = [];
     private readonly Subject<AudioClip> _onPlayed = new();
     private readonly RandomSource _random = new(0);
@@ -30,7 +33,7 @@ public sealed class Mixer
         lock (_lock)
         {
             foreach (var voice in _voices)
-                voice.AddTo(buffer);
+                voice.AddTo(buffer, _window);
             _voices.RemoveAll(static voice => voice.IsSilent);
         }
 

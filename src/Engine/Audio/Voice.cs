@@ -18,27 +18,37 @@ internal sealed class Voice(AudioClip clip, float volume, bool loops, float pitc
 
     public bool IsSilent => HasEnded || (IsHeld && _fade == 0);
 
-    public void AddTo(Span<float> mix)
+    /// <param name="window">Room for the stretch of the clip that a part of the mix is made of.</param>
+    public void AddTo(Span<float> mix, Span<float> window)
     {
-        if (clip.SamplesIfReady is not { } samples)
+        if (clip.SoundIfReady is not { } sound)
             return;
 
-        var frames = samples.Length / 2;
-        for (var i = 0; i < mix.Length && !IsSilent; i += 2)
+        var framesEach = (int)((window.Length / Mixer.Channels - 2) / pitch);
+        for (var start = 0; start < mix.Length && !IsSilent; start += framesEach * Mixer.Channels)
         {
-            var frame = (int)_position;
-            var next = (frame + 1) % frames;
-            var blend = (float)(_position - frame);
-            _fade = Math.Clamp(_fade + (IsHeld ? -FadeStep : FadeStep), 0, 1);
-            mix[i] += Sample(samples, 2 * frame, 2 * next, blend) * _volume * _fade;
-            mix[i + 1] += Sample(samples, 2 * frame + 1, 2 * next + 1, blend) * _volume * _fade;
-
-            _position += pitch;
-            HasEnded = !loops && _position >= frames;
-            _position %= frames;
+            var part = mix[start..Math.Min(mix.Length, start + framesEach * Mixer.Channels)];
+            var first = (int)_position;
+            var read = window[..(Mixer.Channels * ((int)(_position - first + part.Length / Mixer.Channels * pitch) + 2))];
+            sound.Render(first, read);
+            AddPart(part, read, first, sound.Frames);
         }
     }
 
-    private static float Sample(short[] samples, int at, int next, float blend) =>
-        float.Lerp(AudioClip.Level(samples[at]), AudioClip.Level(samples[next]), blend);
+    private void AddPart(Span<float> part, ReadOnlySpan<float> read, int first, int frames)
+    {
+        for (var i = 0; i < part.Length && !IsSilent; i += 2)
+        {
+            var at = (int)_position - first;
+            var blend = (float)(_position - (int)_position);
+            _fade = Math.Clamp(_fade + (IsHeld ? -FadeStep : FadeStep), 0, 1);
+            part[i] += float.Lerp(read[2 * at], read[2 * at + 2], blend) * _volume * _fade;
+            part[i + 1] += float.Lerp(read[2 * at + 1], read[2 * at + 3], blend) * _volume * _fade;
+
+            _position += pitch;
+            HasEnded = !loops && _position >= frames;
+        }
+
+        _position %= frames;
+    }
 }

@@ -6,7 +6,7 @@ namespace Game.Content.Sounds;
 /// <summary>Every sound of the game. The more often one is heard, the shorter and quieter it is.</summary>
 public static class SoundBank
 {
-    public static AudioClip Music { get; } = new(nameof(Music), Theme.Compose);
+    public static AudioClip Music { get; } = AudioClip.Streamed(nameof(Music), Theme.Compose);
 
     public static AudioClip Bounce { get; } = new(nameof(Bounce), () => new Track(0.07f)
         .Add(0, Waves.Tone(Pitch.Of("G4"), 0.07f, 0.002f, (1, 1, 60), (2.7f, 0.25f, 110)))

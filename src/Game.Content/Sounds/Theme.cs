@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Game.Content.Sounds.Synthesis;
 
 namespace Game.Content.Sounds;
@@ -54,8 +55,9 @@ internal sealed class Theme
         ([.. Verse, .. Question], Lead.Marimba | Lead.Flute),
     ];
 
-    private readonly Track _track = new(Sections.Sum(section => section.Bars.Length) * BarLength, loops: true);
+    private readonly Score _score = new(Sections.Sum(section => section.Bars.Length) * BarLength);
     private readonly Dictionary<(Func<float, float[]> Instrument, string Note), float[]> _notes = [];
+    private readonly Dictionary<(string Note, int Frames), float[]> _flutes = [];
     private readonly float[] _kick = Instruments.Kick();
     private readonly float[] _clap = Instruments.Clap();
     private readonly float[] _shaker = Instruments.Shaker();
@@ -68,11 +70,11 @@ internal sealed class Theme
         Flute = 4,
     }
 
-    public static float[] Compose() => new Theme().Perform();
+    public static Score Compose() => new Theme().Perform();
 
     private static float TimeOf(int bar, int eighth) => bar * BarLength + (eighth / 2 + eighth % 2 * Swing) * Beat;
 
-    private float[] Perform()
+    private Score Perform()
     {
         var bars = Sections
             .SelectMany(
@@ -88,14 +90,14 @@ internal sealed class Theme
         }
 
         // The rhythm section comes after the echo, and stays dry.
-        _track.Echo(Beat, 0.16f);
+        _score.Echo(Beat, 0.16f);
         foreach (var (bar, (words, lead)) in bars)
         {
             PlayBass(bar, Chords[words[0]].Root, Chords[words[0]].Fifth);
             PlayDrums(bar, withClaps: lead.HasFlag(Lead.Marimba));
         }
 
-        return _track.Master(0.39f);
+        return _score.Master(0.39f);
     }
 
     private void PlayMelody(int bar, string[] eighths, Lead lead)
@@ -105,11 +107,11 @@ internal sealed class Theme
             var start = TimeOf(bar, eighth);
             var end = TimeOf(bar, eighth + 1 + eighths.Skip(eighth + 1).TakeWhile(next => next == "-").Count());
             if (lead.HasFlag(Lead.Marimba))
-                _track.Add(start, Note(Instruments.Marimba, note), 0.5f, pan: 0.15f);
+                _score.Add(start, Note(Instruments.Marimba, note), 0.5f, pan: 0.15f);
             if (lead.HasFlag(Lead.Bell) && eighth % 2 == 0)
-                _track.Add(start, Note(Instruments.Bell, OctaveUp(note)), 0.09f, pan: 0.5f);
+                _score.Add(start, Note(Instruments.Bell, OctaveUp(note)), 0.09f, pan: 0.5f);
             if (lead.HasFlag(Lead.Flute))
-                _track.Add(start, Instruments.Flute(Pitch.Of(note), end - start), lead == Lead.Flute ? 0.3f : 0.12f, pan: -0.1f);
+                _score.Add(start, Flute(note, end - start), lead == Lead.Flute ? 0.3f : 0.12f, pan: -0.1f);
         }
     }
 
@@ -118,11 +120,11 @@ internal sealed class Theme
         foreach (var (eighth, volume) in new[] { (2, 0.13f), (5, 0.07f), (6, 0.12f) })
         {
             foreach (var (order, note) in strum.Split(' ').Index())
-                _track.Add(TimeOf(bar, eighth) + order * 0.012f, Note(Instruments.Ukulele, note), volume, pan: -0.45f);
+                _score.Add(TimeOf(bar, eighth) + order * 0.012f, Note(Instruments.Ukulele, note), volume, pan: -0.45f);
         }
     }
 
-    private void PlayBass(int bar, string root, string fifth) => _track
+    private void PlayBass(int bar, string root, string fifth) => _score
         .Add(TimeOf(bar, 0), Note(Instruments.Bass, root), 0.42f)
         .Add(TimeOf(bar, 3), Note(Instruments.Bass, root), 0.18f)
         .Add(TimeOf(bar, 4), Note(Instruments.Bass, fifth), 0.36f);
@@ -131,11 +133,11 @@ internal sealed class Theme
     {
         for (var eighth = 0; eighth < 8; eighth++)
         {
-            _track.Add(TimeOf(bar, eighth), _shaker, eighth % 2 == 0 ? 0.1f : 0.06f, pan: 0.4f);
+            _score.Add(TimeOf(bar, eighth), _shaker, eighth % 2 == 0 ? 0.1f : 0.06f, pan: 0.4f);
             if (eighth % 4 == 0)
-                _track.Add(TimeOf(bar, eighth), _kick, 0.35f);
+                _score.Add(TimeOf(bar, eighth), _kick, 0.35f);
             else if ((withClaps && eighth % 4 == 2) || (bar % 8 == 7 && eighth > 4))
-                _track.Add(TimeOf(bar, eighth), _clap, 0.2f, pan: -0.15f);
+                _score.Add(TimeOf(bar, eighth), _clap, 0.2f, pan: -0.15f);
         }
     }
 
@@ -143,4 +145,10 @@ internal sealed class Theme
 
     private float[] Note(Func<float, float[]> instrument, string note) =>
         _notes.TryGetValue((instrument, note), out var known) ? known : _notes[(instrument, note)] = instrument(Pitch.Of(note));
+
+    // The same note held as long, in another bar, is the same sound.
+    private float[] Flute(string note, float seconds) =>
+        _flutes.TryGetValue((note, (int)(seconds * Mixer.SampleRate)), out var known)
+            ? known
+            : _flutes[(note, (int)(seconds * Mixer.SampleRate))] = Instruments.Flute(Pitch.Of(note), seconds);
 }

@@ -32,6 +32,23 @@ public sealed class MixerTests
         Assert.InRange(Read(host, 500)[^1], 0.25f, 0.28f);
     }
 
+    [Fact]
+    public void A_streamed_loop_is_read_a_stretch_at_a_time_and_goes_round_its_end()
+    {
+        using var host = new HeadlessHost();
+        var ramp = new Ramp(Frames: 3000);
+        var clip = AudioClip.Streamed("ramp", () => ramp);
+        _ = clip.Samples;
+        new AudioSource(clip) { Loops = true }.Play();
+
+        // Longer than a voice reads at once, and four times round the loop.
+        var heard = Read(host, 12_345);
+
+        Assert.Equal(0.5f * (12_344 % 3000) / 3000, heard[^2], 1e-6f);
+        Assert.Equal(Enumerable.Range(0, 12_345).Select(frame => 0.5f * (frame % 3000) / 3000), heard.Where((_, i) => i % 2 == 0));
+        Assert.Equal(heard.Where((_, i) => i % 2 == 0).Select(left => -left), heard.Where((_, i) => i % 2 == 1));
+    }
+
     private static AudioClip Ready(Func<int, float> sampleAt)
     {
         var clip = new AudioClip("test", () => [.. Enumerable.Range(0, 10_000).Select(i => sampleAt(i / Mixer.Channels))]);
@@ -44,5 +61,18 @@ public sealed class MixerTests
         var buffer = new float[frames * Mixer.Channels];
         host.World.Mixer.Read(buffer);
         return buffer;
+    }
+
+    /// <summary>Rises from 0 to a half on the left, and falls as far on the right.</summary>
+    private sealed record Ramp(int Frames) : ISoundStream
+    {
+        public void Render(int first, Span<float> stereo)
+        {
+            for (var i = 0; i < stereo.Length / 2; i++)
+            {
+                stereo[2 * i] = 0.5f * ((first + i) % Frames) / Frames;
+                stereo[2 * i + 1] = -stereo[2 * i];
+            }
+        }
     }
 }

@@ -2,8 +2,8 @@ using Engine.Audio;
 
 namespace Game.Content.Sounds.Synthesis;
 
-/// <summary>Stereo sound to add notes to. On a looping track, what rings past the end is heard at the start.</summary>
-internal sealed class Track(float seconds, bool loops = false)
+/// <summary>A short stereo sound to add notes to, which fades out at its end.</summary>
+internal sealed class Track(float seconds)
 {
     private readonly float[] _samples = new float[(int)(seconds * Mixer.SampleRate) * Mixer.Channels];
 
@@ -14,10 +14,10 @@ internal sealed class Track(float seconds, bool loops = false)
     {
         var (right, left) = float.SinCosPi((pan + 1) / 4);
         var start = (int)(time * Mixer.SampleRate);
-        var length = loops ? sound.Length : Math.Min(sound.Length, Frames - start);
+        var length = Math.Min(sound.Length, Frames - start);
         for (var i = 0; i < length; i++)
         {
-            var at = (start + i) % Frames * Mixer.Channels;
+            var at = (start + i) * Mixer.Channels;
             _samples[at] += sound[i] * volume * left;
             _samples[at + 1] += sound[i] * volume * right;
         }
@@ -37,9 +37,8 @@ internal sealed class Track(float seconds, bool loops = false)
     public Track Echo(float delay, float volume)
     {
         var shift = (int)(delay * Mixer.SampleRate) * Mixer.Channels;
-        var tail = loops ? _samples[^shift..] : new float[shift];
-        for (var i = _samples.Length - 1; i >= 0; i--)
-            _samples[i] += volume * (i >= shift ? _samples[(i - shift) ^ 1] : tail[i ^ 1]);
+        for (var i = _samples.Length - 1; i >= shift; i--)
+            _samples[i] += volume * _samples[(i - shift) ^ 1];
         return this;
     }
 
@@ -50,7 +49,7 @@ internal sealed class Track(float seconds, bool loops = false)
         foreach (var sample in _samples)
             loudest = Math.Max(loudest, Math.Abs(sample));
         for (var i = 0; i < _samples.Length; i++)
-            _samples[i] *= peak / loudest * (loops ? 1 : Waves.FadeOut(i, _samples.Length));
+            _samples[i] *= peak / loudest * Waves.FadeOut(i, _samples.Length);
         return _samples;
     }
 }
