@@ -6,7 +6,7 @@ namespace Engine.Desktop.Rendering;
 /// <summary>
 /// The scenery as one picture with depths, rendered again only when it, the camera or the window changes. A new picture is
 /// spread over three frames, of which only the last is shown: the first is left to whatever changed the scenery, such as the
-/// building of a place; the models are drawn in the second, and the picture is finished in the third. No frame then stalls
+/// building of a place; the upper half is drawn in the second, and the lower half in the third. No frame then stalls
 /// when a place first appears, at the price of showing the picture before it for two frames more. The first picture of a
 /// run, with nothing before it to show meanwhile, is made at once.
 /// </summary>
@@ -80,18 +80,19 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
     private void MakeWhole(int fingerprint, DrawList scenery, in View view, Color background, StampSheet sheet) =>
         Keep(fingerprint, Finish(Begin(fingerprint, scenery, view, background, sheet.Wipe(view)), scenery, view));
 
-    private void Keep(int fingerprint, RenderTarget picture)
-    {
-        if (_oldestFirst.Count == PicturesKept)
-        {
-            _oldestFirst[0].Picture.Dispose();
-            _oldestFirst.RemoveAt(0);
-        }
+    private void Keep(int fingerprint, RenderTarget picture) => _oldestFirst.Add((fingerprint, picture));
 
-        _oldestFirst.Add((fingerprint, picture));
+    // Before the new picture is made, so that no more than the kept pictures are ever held.
+    private void MakeRoom()
+    {
+        if (_oldestFirst.Count < PicturesKept)
+            return;
+
+        _oldestFirst[0].Picture.Dispose();
+        _oldestFirst.RemoveAt(0);
     }
 
-    /// <summary>Orders the pictures, which are painted on other cores meanwhile, and draws the solid models.</summary>
+    /// <summary>Orders the pictures, which are painted on other cores while the solid models are drawn, and draws the upper half.</summary>
     private Begun Begin(int fingerprint, DrawList scenery, in View view, Color background, RenderTarget scratch)
     {
         scenery.Sort();
@@ -100,30 +101,45 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
         quads.Prepare(scenery, view);
         paintShop.Start();
 
-        var enlarged = new PixelRect(0, 0, view.Width * StampSheet.Supersampling, view.Height * StampSheet.Supersampling);
-        scratch.DrawInto(enlarged);
-        GlState.Clear(background.WithAlpha(1), enlarged);
-        DrawModels(scenery, view, translucent: false);
-        return new Begun(fingerprint, textures, quads, scratch, enlarged);
+        MakeRoom();
+        var picture = new RenderTarget(view.Width, view.Height, smooth: false);
+        var begun = new Begun(fingerprint, textures, quads, scratch, picture, background);
+        DrawHalf(begun, scenery, view, upper: true);
+        return begun;
     }
 
     private RenderTarget Finish(Begun begun, DrawList scenery, in View view)
     {
+        DrawHalf(begun, scenery, view, upper: false);
+        begun.Quads.Dispose();
+        begun.Textures.Dispose();
+        return begun.Picture;
+    }
+
+    /// <summary>
+    /// Renders half of the view at twice its size, which is what the scratch holds, and smooths it into the picture. The whole
+    /// view is drawn, through a viewport that is shifted so that the half falls on the scratch.
+    /// </summary>
+    private void DrawHalf(Begun begun, DrawList scenery, in View view, bool upper)
+    {
+        var lowerRows = StampSheet.HalfHeight(view);
+        var (bottom, rows) = upper ? (lowerRows, view.Height - lowerRows) : (0, lowerRows);
+        begun.Scratch.DrawInto(new PixelRect(
+            0, -bottom * StampSheet.Supersampling, view.Width * StampSheet.Supersampling, view.Height * StampSheet.Supersampling));
+        GlState.Clear(begun.Background.WithAlpha(1));
+        DrawModels(scenery, view, translucent: false);
+
         paintShop.Finish();
         scenery.Sort();
-        begun.Scratch.DrawInto(begun.Enlarged);
         begun.Quads.Draw(QuadLayer.Ground);
         DrawModels(scenery, view, translucent: true);
         begun.Quads.Draw(QuadLayer.World);
         begun.Quads.Draw(QuadLayer.Top);
 
-        var picture = new RenderTarget(view.Width, view.Height, smooth: false);
-        picture.DrawInto(picture.Area);
-        GlState.Clear(Color.Clear);
-        Copy(begun.Scratch, begun.Enlarged.Size / begun.Scratch.Area.Size, Setback);
-        begun.Quads.Dispose();
-        begun.Textures.Dispose();
-        return picture;
+        var half = new PixelRect(0, bottom, view.Width, rows);
+        begun.Picture.DrawInto(half);
+        GlState.Clear(Color.Clear, half);
+        Copy(begun.Scratch, new Vector2(view.Width, rows) * StampSheet.Supersampling / begun.Scratch.Area.Size, Setback);
     }
 
     private void Abandon(Begun begun)
@@ -131,6 +147,7 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
         paintShop.Finish();
         begun.Quads.Dispose();
         begun.Textures.Dispose();
+        begun.Picture.Dispose();
     }
 
     private void DrawModels(DrawList scenery, in View view, bool translucent)
@@ -159,5 +176,6 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
     }
 
     private sealed record Begun(
-        int Fingerprint, PictureTextures Textures, WorldQuadPainter Quads, RenderTarget Scratch, PixelRect Enlarged);
+        int Fingerprint, PictureTextures Textures, WorldQuadPainter Quads, RenderTarget Scratch, RenderTarget Picture,
+        Color Background);
 }

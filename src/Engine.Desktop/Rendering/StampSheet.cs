@@ -25,12 +25,15 @@ internal sealed class StampSheet(MeshPainter meshes, ShaderProgram shader)
     private RenderTarget _target = null!;
     private View _view;
 
-    /// <summary>Forgets every stamp, and returns the sheet with room for the whole of that view at twice its size.</summary>
+    /// <summary>
+    /// Forgets every stamp, and returns the sheet with room for half of that view at twice its size. A full board of stamps
+    /// takes less than that.
+    /// </summary>
     public RenderTarget Wipe(in View view)
     {
         _view = view;
         _stamps.Clear();
-        _grid = new CellGrid(view.Width * Supersampling, view.Height * Supersampling);
+        _grid = new CellGrid(view.Width * Supersampling, HalfHeight(view) * Supersampling);
         if (_target?.Area != _grid.Sheet)
         {
             _target?.Dispose();
@@ -39,6 +42,9 @@ internal sealed class StampSheet(MeshPainter meshes, ShaderProgram shader)
 
         return _target;
     }
+
+    /// <summary>The rows of the lower half of the view, which is the larger when they are odd.</summary>
+    public static int HalfHeight(in View view) => (view.Height + 1) / 2;
 
     public void Prepare(DrawList list, in View view)
     {
