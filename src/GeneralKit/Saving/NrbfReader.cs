@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Formats.Nrbf;
 using System.Runtime.CompilerServices;
 
@@ -20,6 +21,7 @@ internal static class NrbfReader
         _ => throw new InvalidDataException($"Expected a value of type {type.Name}"),
     };
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "The game saves only records of its own, kept whole.")]
     private static object ReadRecord(ClassRecord record, Type type)
     {
         var expected = SavedClass.Of(type).Name;
@@ -47,6 +49,8 @@ internal static class NrbfReader
         return members;
     }
 
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor, typeof(List<>))]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "It is a List<T>, whose constructor is kept above.")]
     private static IList ReadList(ClassRecord record, Type type)
     {
         var size = record.GetInt32("_size");

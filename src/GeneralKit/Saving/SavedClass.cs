@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace GeneralKit.Saving;
@@ -9,6 +10,7 @@ internal sealed record SavedClass(string Name, string Library)
 
     public static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game saves only records of its own, kept whole.")]
     public static IEnumerable<FieldInfo> Fields(Type type) =>
         type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
             .OrderBy(field => field.MetadataToken);

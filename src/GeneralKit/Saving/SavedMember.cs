@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 
 namespace GeneralKit.Saving;
 
@@ -17,6 +18,9 @@ internal sealed record SavedMember(string Name, Type Type, object? Value)
     private static List<SavedMember> Chosen(SavedMembers members) =>
         [.. members.Select(member => new SavedMember(member.Key, member.Value?.GetType() ?? typeof(object), member.Value))];
 
+    // The published runtime keeps only what something calls, and the capacity is read here by name alone.
+    [DynamicDependency(nameof(List<>.Capacity), typeof(List<>))]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The list is a List<T>, whose capacity is kept above.")]
     private static List<SavedMember> Storage(IList list)
     {
         var type = list.GetType();
