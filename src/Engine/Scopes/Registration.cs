@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using static System.Diagnostics.CodeAnalysis.DynamicallyAccessedMemberTypes;
+
 namespace Engine.Scopes;
 
 /// <summary>One service of a scope: how it is made, and by which types others know it.</summary>
@@ -6,8 +9,11 @@ public sealed class Registration
     private readonly List<Type> _exposed = [];
     private readonly Dictionary<string, object> _parameters = [];
 
-    internal Registration(Type type, object? existing = null) => (Type, Existing) = (type, existing);
+    internal Registration([DynamicallyAccessedMembers(PublicConstructors)] Type type, object? existing = null) =>
+        (Type, Existing) = (type, existing);
 
+    // The container makes a service through its widest public constructor, so these are kept for any type registered.
+    [DynamicallyAccessedMembers(PublicConstructors)]
     internal Type Type { get; }
 
     internal object? Existing { get; }
