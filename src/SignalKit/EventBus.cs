@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace SignalKit;
 
 /// <summary>A hub for the whole run, which keeps subscribers under each subscriber interface that they implement.</summary>
@@ -43,6 +45,7 @@ public static class EventBus
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Subscribers are the game's own types, kept whole.")]
     public static IReadOnlyList<Type> GetSubscribersTypes(IGlobalSubscriber globalSubscriber)
     {
         var type = globalSubscriber.GetType();

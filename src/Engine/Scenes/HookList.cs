@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Engine.Scenes;
@@ -30,6 +31,7 @@ internal sealed class HookList(Hook hook, Action<Component> call)
         DropStopped();
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2080", Justification = "Components are the game's own types, kept whole.")]
     private static bool IsOverridden((Type Type, Hook Hook) key) =>
         key.Type.GetMethod(key.Hook.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType
         != typeof(Component);

@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Engine.Scenes;
 
 /// <summary>A recipe for a tree of objects, known by the component at its root.</summary>
+[UnconditionalSuppressMessage("Trimming", "IL2091", Justification = "The prototype is made by the recipe, never by Lazy itself.")]
 public sealed class Template<T>(Func<SceneObject> build) where T : Component
 {
     private readonly Lazy<T> _prototype = new(() => build().Get<T>());

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Engine.Scopes;
@@ -13,6 +14,7 @@ internal sealed record InjectionPoints(FieldInfo[] Fields, MethodInfo[] Methods)
 
     public static InjectionPoints Of(Type type) => Known.GetOrAdd(type, Discover);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Only the game's own types, kept whole, carry the mark.")]
     private static InjectionPoints Discover(Type type)
     {
         var inherited = type.BaseType is { } baseType ? Of(baseType) : new InjectionPoints([], []);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using SkiaSharp;
 
@@ -22,6 +23,7 @@ public static class Typefaces
     };
 
     // The resource is an index (its length, a version, a count, then a name, offset and size each) followed by the files.
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Only a resource is read: none of its code runs.")]
     private static SKTypeface Load(string name)
     {
         var carrier = Assembly.LoadFile(Path.Combine(AppContext.BaseDirectory, "Fonts", "Inter.dll"));
