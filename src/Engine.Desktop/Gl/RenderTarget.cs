@@ -9,10 +9,11 @@ internal sealed class RenderTarget : IDisposable
     private readonly Texture _depths;
     private bool _ownsColors = true;
 
-    public RenderTarget(int width, int height, bool smooth = true)
+    /// <param name="coarseDepths">Depths of sixteen bits, for a picture that is only copied into the window.</param>
+    public RenderTarget(int width, int height, bool smooth = true, bool coarseDepths = false)
     {
         Colors = Texture.OfColors(width, height, smooth: smooth);
-        _depths = Texture.OfDepths(width, height, smooth);
+        _depths = Texture.OfDepths(width, height, smooth, coarseDepths);
         Rlgl.FramebufferAttach(
             _framebuffer, Colors.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         Rlgl.FramebufferAttach(_framebuffer, _depths.Id, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);

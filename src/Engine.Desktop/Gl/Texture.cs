@@ -26,8 +26,18 @@ internal sealed unsafe class Texture : IDisposable
     public static Texture OfColors(int width, int height, bool smooth = true) =>
         new(Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1), width, height, smooth);
 
-    public static Texture OfDepths(int width, int height, bool smooth = true) =>
-        new(Rlgl.LoadTextureDepth(width, height, useRenderBuffer: false), width, height, smooth);
+    /// <param name="coarse">Of sixteen bits, which are enough for a picture that is only copied into the window.</param>
+    public static Texture OfDepths(int width, int height, bool smooth = true, bool coarse = false)
+    {
+        if (!coarse || !CoarseDepths.IsAvailable)
+            return new(Rlgl.LoadTextureDepth(width, height, useRenderBuffer: false), width, height, smooth);
+
+        var id = Rlgl.LoadTextureDepth(1, 1, useRenderBuffer: false);
+        Rlgl.EnableTexture(id);
+        CoarseDepths.Specify(width, height);
+        Rlgl.DisableTexture();
+        return new(id, width, height, smooth);
+    }
 
     /// <param name="pixels">Rows of RGBA bytes.</param>
     public void Fill(PixelRect area, nint pixels) =>

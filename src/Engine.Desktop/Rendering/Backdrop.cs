@@ -102,7 +102,7 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
         paintShop.Start();
 
         MakeRoom();
-        var picture = new RenderTarget(view.Width, view.Height, smooth: false);
+        var picture = new RenderTarget(view.Width, view.Height, smooth: false, coarseDepths: true);
         var begun = new Begun(fingerprint, textures, quads, scratch, picture, background);
         DrawHalf(begun, scenery, view, upper: true);
         return begun;
