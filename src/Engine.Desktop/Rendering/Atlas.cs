@@ -5,11 +5,14 @@ namespace Engine.Desktop.Rendering;
 /// <summary>One texture shared by small pictures, so that hundreds of sparks and numbers take a single call to draw.</summary>
 internal sealed class Atlas
 {
-    private const int Side = 1280;
-    private const int LargestPicture = Side / 5;
+    private const int Width = 1280;
 
-    private readonly CellGrid _cells = new(Side, Side);
-    private readonly Texture _texture = Texture.OfColors(Side, Side);
+    // The busiest board, with thirty balls and their effects, takes about half of these rows.
+    private const int Height = 640;
+    private const int LargestPicture = Width / 5;
+
+    private readonly CellGrid _cells = new(Width, Height);
+    private readonly Texture _texture = Texture.OfColors(Width, Height);
 
     /// <summary>Null for a large picture, or when there is no room.</summary>
     public Patch? Take(int width, int height) =>

@@ -6,7 +6,7 @@ namespace Engine.Desktop.Rendering;
 /// <summary>
 /// The scenery as one picture with depths, rendered again only when it, the camera or the window changes. A new picture is
 /// spread over three frames, of which only the last is shown: the first is left to whatever changed the scenery, such as the
-/// building of a place; the upper half is drawn in the second, and the lower half in the third. No frame then stalls
+/// building of a place; the top band is drawn in the second, and the others in the third. No frame then stalls
 /// when a place first appears, at the price of showing the picture before it for two frames more. The first picture of a
 /// run, with nothing before it to show meanwhile, is made at once.
 /// </summary>
@@ -92,38 +92,40 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
         _oldestFirst.RemoveAt(0);
     }
 
-    /// <summary>Orders the pictures, which are painted on other cores while the solid models are drawn, and draws the upper half.</summary>
+    /// <summary>Orders the pictures, which are painted on other cores while the solid models are drawn, and draws the top band.</summary>
     private Begun Begin(int fingerprint, DrawList scenery, in View view, Color background, RenderTarget scratch)
     {
         scenery.Sort();
         var textures = new PictureTextures(meshes, paintShop);
-        var quads = new WorldQuadPainter(textures, shaders);
+        var quads = new WorldQuadPainter(textures, shaders, stepsSizes: false);
         quads.Prepare(scenery, view);
         paintShop.Start();
 
         MakeRoom();
         var picture = new RenderTarget(view.Width, view.Height, smooth: false, coarseDepths: true);
         var begun = new Begun(fingerprint, textures, quads, scratch, picture, background);
-        DrawHalf(begun, scenery, view, upper: true);
+        DrawBand(begun, scenery, view, 0);
         return begun;
     }
 
     private RenderTarget Finish(Begun begun, DrawList scenery, in View view)
     {
-        DrawHalf(begun, scenery, view, upper: false);
+        for (var band = 1; band < StampSheet.Bands; band++)
+            DrawBand(begun, scenery, view, band);
         begun.Quads.Dispose();
         begun.Textures.Dispose();
         return begun.Picture;
     }
 
     /// <summary>
-    /// Renders half of the view at twice its size, which is what the scratch holds, and smooths it into the picture. The whole
-    /// view is drawn, through a viewport that is shifted so that the half falls on the scratch.
+    /// Renders a band of the view at twice its size, which is what the scratch holds, and smooths it into the picture. The
+    /// whole view is drawn, through a viewport that is shifted so that the band falls on the scratch.
     /// </summary>
-    private void DrawHalf(Begun begun, DrawList scenery, in View view, bool upper)
+    /// <param name="band">Counted from the top.</param>
+    private void DrawBand(Begun begun, DrawList scenery, in View view, int band)
     {
-        var lowerRows = StampSheet.HalfHeight(view);
-        var (bottom, rows) = upper ? (lowerRows, view.Height - lowerRows) : (0, lowerRows);
+        var top = view.Height - band * StampSheet.BandHeight(view);
+        var bottom = Math.Max(0, top - StampSheet.BandHeight(view));
         begun.Scratch.DrawInto(new PixelRect(
             0, -bottom * StampSheet.Supersampling, view.Width * StampSheet.Supersampling, view.Height * StampSheet.Supersampling));
         GlState.Clear(begun.Background.WithAlpha(1));
@@ -136,10 +138,10 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
         begun.Quads.Draw(QuadLayer.World);
         begun.Quads.Draw(QuadLayer.Top);
 
-        var half = new PixelRect(0, bottom, view.Width, rows);
-        begun.Picture.DrawInto(half);
-        GlState.Clear(Color.Clear, half);
-        Copy(begun.Scratch, new Vector2(view.Width, rows) * StampSheet.Supersampling / begun.Scratch.Area.Size, Setback);
+        var area = new PixelRect(0, bottom, view.Width, top - bottom);
+        begun.Picture.DrawInto(area);
+        GlState.Clear(Color.Clear, area);
+        Copy(begun.Scratch, area.Size * StampSheet.Supersampling / begun.Scratch.Area.Size, Setback);
     }
 
     private void Abandon(Begun begun)

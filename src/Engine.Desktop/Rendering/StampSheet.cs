@@ -26,14 +26,14 @@ internal sealed class StampSheet(MeshPainter meshes, ShaderProgram shader)
     private View _view;
 
     /// <summary>
-    /// Forgets every stamp, and returns the sheet with room for half of that view at twice its size. A full board of stamps
-    /// takes less than that.
+    /// Forgets every stamp, and returns the sheet with room for a band of that view at twice its size, on which a backdrop is
+    /// rendered a band at a time. A full board of stamps takes four fifths of it.
     /// </summary>
     public RenderTarget Wipe(in View view)
     {
         _view = view;
         _stamps.Clear();
-        _grid = new CellGrid(view.Width * Supersampling, HalfHeight(view) * Supersampling);
+        _grid = new CellGrid(view.Width * Supersampling, BandHeight(view) * Supersampling);
         if (_target?.Area != _grid.Sheet)
         {
             _target?.Dispose();
@@ -43,8 +43,10 @@ internal sealed class StampSheet(MeshPainter meshes, ShaderProgram shader)
         return _target;
     }
 
-    /// <summary>The rows of the lower half of the view, which is the larger when they are odd.</summary>
-    public static int HalfHeight(in View view) => (view.Height + 1) / 2;
+    public const int Bands = 3;
+
+    /// <summary>The rows of a band of the view, of which the lowest may have fewer.</summary>
+    public static int BandHeight(in View view) => (view.Height + Bands - 1) / Bands;
 
     public void Prepare(DrawList list, in View view)
     {

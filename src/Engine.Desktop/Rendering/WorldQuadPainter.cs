@@ -5,7 +5,10 @@ using Engine.Pictures;
 namespace Engine.Desktop.Rendering;
 
 /// <summary>Draws the sprites, lines, trails, particles and labels of the world, a layer at a time.</summary>
-internal sealed class WorldQuadPainter(PictureTextures textures, QuadShaders shaders) : IDisposable
+/// <param name="stepsSizes">
+/// Paints pictures in steps of half an octave. Those of a backdrop, which are painted once, take the size they need instead.
+/// </param>
+internal sealed class WorldQuadPainter(PictureTextures textures, QuadShaders shaders, bool stepsSizes = true) : IDisposable
 {
     // Quads rarely sit on whole pixels; small pictures stay crisp all the same when they have texels to spare.
     private const float Oversampling = 1.4f;
@@ -72,7 +75,7 @@ internal sealed class WorldQuadPainter(PictureTextures textures, QuadShaders sha
 
         // In half octaves, so that something that grows or shrinks is painted a few times and not in every frame.
         // The odd texel avoids powers of two, for which software GL compiles each shader once more.
-        var stepped = MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(wanted)) / 2) + 1;
+        var stepped = stepsSizes ? MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(wanted)) / 2) + 1 : (int)MathF.Ceiling(wanted) | 1;
         return textures.Get(picture, box, box * (stepped / designSide));
     }
 }
