@@ -92,7 +92,9 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
         _oldestFirst.RemoveAt(0);
     }
 
-    /// <summary>Orders the pictures, which are painted on other cores while the solid models are drawn, and draws the top band.</summary>
+    /// <summary>
+    /// Orders the pictures, which are painted on other cores while the first solid models are drawn, and draws the top band.
+    /// </summary>
     private Begun Begin(int fingerprint, DrawList scenery, in View view, Color background, RenderTarget scratch)
     {
         scenery.Sort();

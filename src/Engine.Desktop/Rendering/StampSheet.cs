@@ -11,6 +11,9 @@ internal sealed class StampSheet(MeshPainter meshes, ShaderProgram shader)
 {
     public const int Supersampling = 2;
 
+    /// <summary>A backdrop is rendered on the sheet in this many bands.</summary>
+    public const int Bands = 3;
+
     // Models that have come to rest get a pixel-exact picture again, but not all in one frame.
     private const int TouchUpsPerFrame = 2;
 
@@ -42,8 +45,6 @@ internal sealed class StampSheet(MeshPainter meshes, ShaderProgram shader)
 
         return _target;
     }
-
-    public const int Bands = 3;
 
     /// <summary>The rows of a band of the view, of which the lowest may have fewer.</summary>
     public static int BandHeight(in View view) => (view.Height + Bands - 1) / Bands;
