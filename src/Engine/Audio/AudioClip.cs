@@ -6,14 +6,12 @@ namespace Engine.Audio;
 /// </summary>
 public sealed class AudioClip
 {
-    private const int LongSound = 1 << 20;
-
     private readonly Lazy<ISoundStream> _sound;
     private int _requested;
 
     /// <param name="compose">The interleaved stereo samples.</param>
     public AudioClip(string name, Func<float[]> compose)
-        : this(name, new Lazy<ISoundStream>(() => Keep(compose)))
+        : this(name, new Lazy<ISoundStream>(() => new KeptSound(compose())))
     {
     }
 
@@ -28,7 +26,9 @@ public sealed class AudioClip
     /// <summary>The share by which each playing may be higher or lower, so that a sound heard often does not drone.</summary>
     public float PitchSpread { get; init; }
 
-    /// <summary>The whole sound, in interleaved stereo, which is computed first if need be.</summary>
+    /// <summary>
+    /// The whole sound, in interleaved stereo, which is computed first if need be. A stream is rendered anew at each call.
+    /// </summary>
     public IReadOnlyList<float> Samples => _sound.Value is KeptSound kept ? kept.Levels : Rendered(_sound.Value);
 
     /// <summary>Null while the sound is being computed, which happens in the background so that nothing waits.</summary>
@@ -49,16 +49,6 @@ public sealed class AudioClip
 
     /// <summary>Plays it once, to its end, whatever becomes of the caller. A volume above 1 plays at 1.</summary>
     public void PlayOnce(float volume = 1) => World.Current.Mixer.PlayOnce(this, volume);
-
-    private static KeptSound Keep(Func<float[]> compose)
-    {
-        var sound = new KeptSound(compose());
-
-        // The levels were composed in a block that nothing else would free for the rest of the run.
-        if (sound.Frames * Mixer.Channels > LongSound)
-            GC.Collect(2, GCCollectionMode.Forced, blocking: false);
-        return sound;
-    }
 
     private static float[] Rendered(ISoundStream sound)
     {

@@ -147,8 +147,9 @@ internal sealed class Theme
         _notes.TryGetValue((instrument, note), out var known) ? known : _notes[(instrument, note)] = instrument(Pitch.Of(note));
 
     // The same note held as long, in another bar, is the same sound.
-    private float[] Flute(string note, float seconds) =>
-        _flutes.TryGetValue((note, (int)(seconds * Mixer.SampleRate)), out var known)
-            ? known
-            : _flutes[(note, (int)(seconds * Mixer.SampleRate))] = Instruments.Flute(Pitch.Of(note), seconds);
+    private float[] Flute(string note, float seconds)
+    {
+        var key = (note, (int)(seconds * Mixer.SampleRate));
+        return _flutes.TryGetValue(key, out var known) ? known : _flutes[key] = Instruments.Flute(Pitch.Of(note), seconds);
+    }
 }

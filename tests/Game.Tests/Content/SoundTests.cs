@@ -15,7 +15,7 @@ public sealed class SoundTests
         Assert.All(effects, clip =>
         {
             Assert.InRange(clip.Samples.Max(Math.Abs), 0.05f, 0.9f);
-            Assert.InRange(SecondsOf(clip), 0.03f, 2);
+            Assert.InRange(SecondsOf(clip.Samples), 0.03f, 2);
             Assert.InRange(Math.Abs(clip.Samples[0]) + Math.Abs(clip.Samples[^1]), 0, 0.001f);
         });
     }
@@ -26,7 +26,7 @@ public sealed class SoundTests
         var samples = SoundBank.Music.Samples;
         var usualStep = Enumerable.Range(1, 200).Max(frame => Math.Abs(samples[2 * frame] - samples[2 * frame - 2]));
 
-        Assert.True(SecondsOf(SoundBank.Music) >= 45);
+        Assert.True(SecondsOf(samples) >= 45);
         Assert.Equal(0.39f, samples.Max(Math.Abs), 1e-5f);
         Assert.InRange(Math.Abs(samples[0] - samples[^2]), 0, usualStep);
     }
@@ -52,5 +52,5 @@ public sealed class SoundTests
         public int GetHashCode(float value) => 0;
     }
 
-    private static float SecondsOf(AudioClip clip) => (float)clip.Samples.Count / Mixer.Channels / Mixer.SampleRate;
+    private static float SecondsOf(IReadOnlyList<float> samples) => (float)samples.Count / Mixer.Channels / Mixer.SampleRate;
 }
