@@ -12,7 +12,8 @@ public sealed class IronSourceAdapter(IMediationAgent agent) : Component, IAdver
 
     private bool _initialized;
     private bool _initializationInProcess;
-    private bool _advertisingShowing;
+    // One full-screen advertisement at a time, of either kind.
+    private FullScreenShow? _showing;
     private bool _isBannerLoaded;
 
     public event Action? OnInterstitialAdLoadedEvent;
@@ -41,10 +42,10 @@ public sealed class IronSourceAdapter(IMediationAgent agent) : Component, IAdver
     public bool IsBannerReady() => _isBannerLoaded;
 
     public Task<AdvertisementStatus> ShowInterstitial(string placementName) =>
-        Show(FullScreenAd.Interstitial, placementName, MediationNotice.InterstitialClosed);
+        Show(FullScreenAd.Interstitial, placementName);
 
     public Task<AdvertisementStatus> ShowReward(string placementName) =>
-        Show(FullScreenAd.Rewarded, placementName, MediationNotice.RewardGranted);
+        Show(FullScreenAd.Rewarded, placementName);
 
     public void ShowBanner() => agent.DisplayBanner();
 
@@ -60,7 +61,7 @@ public sealed class IronSourceAdapter(IMediationAgent agent) : Component, IAdver
 
     public void DisableYoungMode() => SetMetaData(young: false);
 
-    public void ResetAdvertisingStatus() => _advertisingShowing = false;
+    public void ResetAdvertisingStatus() => _showing = null;
 
     public void RewardClosedWithStatus(AdvertisementStatus status) => ResetAdvertisingStatus();
 
@@ -109,13 +110,9 @@ public sealed class IronSourceAdapter(IMediationAgent agent) : Component, IAdver
     {
         switch (notice)
         {
-            case MediationNotice.RewardGranted or MediationNotice.RewardedClosed:
-            case MediationNotice.RewardedShowFailed or MediationNotice.RewardedLoadFailed:
-                ResetAdvertisingStatus();
-                break;
+            // What these mean for the advertisement on screen, the show itself hears.
             case MediationNotice.InterstitialClosed:
             case MediationNotice.InterstitialShowFailed or MediationNotice.InterstitialLoadFailed:
-                ResetAdvertisingStatus();
                 LoadInterstitial();
                 break;
             case MediationNotice.RewardedReady:
@@ -134,19 +131,23 @@ public sealed class IronSourceAdapter(IMediationAgent agent) : Component, IAdver
         }
     }
 
-    private async Task<AdvertisementStatus> Show(FullScreenAd kind, string placementName, MediationNotice successNotice)
+    private async Task<AdvertisementStatus> Show(FullScreenAd kind, string placementName)
     {
-        if (_advertisingShowing)
+        if (_showing is not null)
             return AdvertisementStatus.Showing;
         if (!agent.IsReady(kind))
             return AdvertisementStatus.NotLoaded;
 
-        var succeeded = false;
-        using var outcome = agent.Notices.Listen(notice => succeeded |= notice == successNotice);
-        _advertisingShowing = true;
-        agent.Show(kind, placementName);
-        await Flow.Until(() => !_advertisingShowing);
-        return succeeded ? AdvertisementStatus.Completed : AdvertisementStatus.Failed;
+        var show = _showing = new FullScreenShow(kind);
+        using (agent.Notices.Listen(show.Hear))
+        {
+            agent.Show(kind, placementName);
+            await Flow.Until(() => show.IsOver || _showing != show);
+        }
+
+        if (_showing == show)
+            _showing = null;
+        return show.Succeeded ? AdvertisementStatus.Completed : AdvertisementStatus.Failed;
     }
 
     private void LoadInterstitial()

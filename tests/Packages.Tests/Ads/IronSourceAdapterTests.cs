@@ -1,3 +1,4 @@
+using System.Globalization;
 using AdsKit;
 using AdsKit.Config;
 using AdsKit.Mediation;
@@ -11,17 +12,19 @@ public sealed class IronSourceAdapterTests
 {
     private readonly ScriptedAgent _agent = new();
 
+    /// <summary>A script is the notices that the service gives, in order, and the seconds that pass between them.</summary>
     [Theory]
-    [InlineData(true, Completed, RewardGranted, RewardedClosed)]
-    [InlineData(true, Completed, RewardedClosed, RewardGranted)]
-    [InlineData(true, Failed, RewardedClosed)]
-    [InlineData(true, Failed, RewardedShowFailed)]
-    [InlineData(true, Failed, RewardedLoadFailed)]
-    [InlineData(true, Failed, InterstitialLoadFailed)]
-    [InlineData(false, Completed, InterstitialClosed)]
-    [InlineData(false, Failed, InterstitialShowFailed)]
-    public void Only_a_show_that_really_succeeded_is_completed(
-        bool rewarded, AdvertisementStatus expected, params MediationNotice[] notices)
+    [InlineData(true, Completed, "RewardGranted RewardedClosed")]
+    [InlineData(true, Completed, "RewardedClosed RewardGranted")]
+    [InlineData(true, Completed, "InterstitialLoadFailed InterstitialClosed RewardedClosed 0.5 RewardGranted")]
+    [InlineData(true, Failed, "RewardedClosed 2 RewardGranted")]
+    [InlineData(true, Failed, "RewardedShowFailed RewardGranted")]
+    [InlineData(true, Failed, "RewardedLoadFailed")]
+    [InlineData(false, Completed, "RewardedLoadFailed RewardGranted RewardedClosed InterstitialClosed")]
+    [InlineData(false, Failed, "InterstitialShowFailed")]
+    [InlineData(false, Failed, "InterstitialLoadFailed")]
+    public void A_show_hears_only_its_own_kind_and_only_a_real_success_is_completed(
+        bool rewarded, AdvertisementStatus expected, string script)
     {
         using var host = new HeadlessHost();
         var adapter = Initialized(host, "key");
@@ -29,14 +32,20 @@ public sealed class IronSourceAdapterTests
         _agent.HasAds = true;
 
         var show = rewarded ? adapter.ShowReward("here") : adapter.ShowInterstitial("here");
-        host.Run(1);
-        Assert.Equal(Showing, adapter.ShowInterstitial("").Result);
-        Assert.Single(_agent.Calls, call => call.StartsWith("show", StringComparison.Ordinal));
-        Array.ForEach(notices, _agent.Say);
-        host.Step();
+        foreach (var step in script.Split(' '))
+        {
+            if (float.TryParse(step, CultureInfo.InvariantCulture, out var seconds))
+                host.Run(seconds);
+            else
+                _agent.Say(Enum.Parse<MediationNotice>(step));
+            host.Step();
+            if (!show.IsCompleted)
+                Assert.Equal((Showing, Showing), (adapter.ShowReward("").Result, adapter.ShowInterstitial("").Result));
+        }
 
-        Assert.True(show.IsCompleted);
+        host.Run(2);
         Assert.Equal(expected, show.Result);
+        Assert.Single(_agent.Calls, call => call.StartsWith("show", StringComparison.Ordinal));
     }
 
     [Fact]
