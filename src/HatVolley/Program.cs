@@ -9,11 +9,15 @@ var testScene = args is ["--scene", var name]
     ? HatVolleyGame.TestScenes.FirstOrDefault(scene => scene.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
     : null;
 
+if (args is ["--help"] or ["-h"])
+{
+    PrintUsage(Console.Out);
+    return 0;
+}
+
 if (args.Length > 0 && testScene is null)
 {
-    var names = string.Join(", ", HatVolleyGame.TestScenes.Select(scene => scene.Name));
-    Console.Error.WriteLine("usage: HatVolley [--scene NAME]");
-    Console.Error.WriteLine($"  --scene NAME  opens one scene alone: {names}");
+    PrintUsage(Console.Error);
     return 2;
 }
 
@@ -27,3 +31,10 @@ var options = new DesktopOptions(HatVolleyGame.Title, DataFolderName: "HatVolley
 };
 
 return DesktopHost.Run(options, () => HatVolleyGame.Launch(testScene));
+
+static void PrintUsage(TextWriter writer)
+{
+    var names = string.Join(", ", HatVolleyGame.TestScenes.Select(scene => scene.Name));
+    writer.WriteLine("usage: HatVolley [--scene NAME]");
+    writer.WriteLine($"  --scene NAME  opens one scene alone: {names}");
+}

@@ -62,14 +62,19 @@ public sealed class StartingTests
     }
 
     [Theory]
-    [InlineData("--fast")]
-    [InlineData("--scene")]
-    [InlineData("--scene Nowhere")]
-    public void Unknown_arguments_get_the_usage(string arguments)
+    [InlineData("--help", 0)]
+    [InlineData("-h", 0)]
+    [InlineData("--fast", 2)]
+    [InlineData("--scene", 2)]
+    [InlineData("--scene Nowhere", 2)]
+    [InlineData("--help --scene level", 2)]
+    public void Asked_for_the_usage_it_prints_it_and_after_unknown_arguments_it_complains_with_it(string arguments, int code)
     {
         using var game = new RunningProgram(Program, display: null, arguments.Split(' '));
 
-        Assert.Equal(2, game.WaitForExit());
+        Assert.Equal(code, game.WaitForExit());
         Assert.StartsWith("usage: HatVolley", game.Lines.First());
+        IEnumerable<string> complaints = code == 0 ? [] : game.Lines;
+        Assert.Equal(complaints, game.Errors);
     }
 }

@@ -8,6 +8,7 @@ internal sealed class RunningProgram : IDisposable
 {
     private readonly DirectoryInfo _userData = Directory.CreateTempSubdirectory("user-data-");
     private readonly ConcurrentQueue<string> _lines = new();
+    private readonly ConcurrentQueue<string> _errors = new();
     private readonly Process _process;
 
     public RunningProgram(
@@ -25,13 +26,18 @@ internal sealed class RunningProgram : IDisposable
         _process = Process.Start(start)!;
         _process.OutputDataReceived += Record;
         _process.ErrorDataReceived += Record;
+        _process.ErrorDataReceived += RecordError;
         _process.BeginOutputReadLine();
         _process.BeginErrorReadLine();
     }
 
     public string UserData => _userData.FullName;
 
+    /// <summary>What it printed on either stream.</summary>
     public IReadOnlyCollection<string> Lines => _lines;
+
+    /// <summary>What it printed on its standard error alone.</summary>
+    public IReadOnlyCollection<string> Errors => _errors;
 
     public bool HasExited => _process.HasExited;
 
@@ -58,5 +64,11 @@ internal sealed class RunningProgram : IDisposable
     {
         if (line.Data is not null)
             _lines.Enqueue(line.Data);
+    }
+
+    private void RecordError(object sender, DataReceivedEventArgs line)
+    {
+        if (line.Data is not null)
+            _errors.Enqueue(line.Data);
     }
 }
