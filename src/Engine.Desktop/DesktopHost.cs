@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Net.NetworkInformation;
 
 namespace Engine.Desktop;
@@ -7,8 +8,10 @@ namespace Engine.Desktop;
 public sealed class DesktopHost : IHost, IDisposable
 {
     private const int MinimizedPollMilliseconds = 50;
+    private const int AlreadyRunningExitCode = 1;
 
     private readonly DesktopOptions _options;
+    private readonly DataFolderLock _folderLock;
     private readonly LogFile _log;
     private readonly GameWindow _window;
     private readonly InputReader _input;
@@ -19,12 +22,19 @@ public sealed class DesktopHost : IHost, IDisposable
 
     private int? _exitCode;
 
-    /// <summary>Opens the window. Where that cannot be done, it says why and ends the process with code 1.</summary>
+    /// <summary>
+    /// Opens the window. Where that cannot be done, or another copy already runs on the data folder, it says why and ends the
+    /// process with code 1.
+    /// </summary>
     /// <param name="launch">Puts the game on the stage.</param>
     public DesktopHost(DesktopOptions options, Action? launch = null)
     {
         _options = options;
         DataFolder = Path.Combine(UserData, options.DataFolderName);
+        var folderLock = DataFolderLock.TryTake(DataFolder, reason => _earlyLines?.Add((LogLevel.Warning, reason)));
+        if (folderLock is null)
+            RefuseSecondCopy(options.Title, DataFolder);
+        _folderLock = folderLock;
         _log = new LogFile(DataFolder);
         World = new World(this, seed: Stopwatch.GetTimestamp());
 
@@ -75,6 +85,7 @@ public sealed class DesktopHost : IHost, IDisposable
         World.Dispose();
         _window.Dispose();
         _log.Dispose();
+        _folderLock.Dispose();
     }
 
     void IHost.Write(LogLevel level, string message)
@@ -93,6 +104,15 @@ public sealed class DesktopHost : IHost, IDisposable
     }
 
     void IHost.Quit(int exitCode) => _exitCode = exitCode;
+
+    /// <summary>Adds its line to the running copy's log, which it leaves whole.</summary>
+    [DoesNotReturn]
+    private static void RefuseSecondCopy(string title, string folder)
+    {
+        using (var log = new LogFile(folder, append: true))
+            log.Write(LogLevel.Error, $"{title} is already running, on the data folder {folder}.");
+        Environment.Exit(AlreadyRunningExitCode);
+    }
 
     private void LoadBehindTheWindow(Action? launch)
     {

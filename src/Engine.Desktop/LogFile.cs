@@ -5,13 +5,15 @@ internal sealed class LogFile : IDisposable
 {
     private FileStream? _file;
 
-    public LogFile(string folder)
+    /// <param name="append">Adds to the log that is there, where a run starts it anew.</param>
+    public LogFile(string folder, bool append = false)
     {
         try
         {
             Directory.CreateDirectory(folder);
             _file = new FileStream(
-                Path.Combine(folder, "log.txt"), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+                Path.Combine(folder, "log.txt"), append ? FileMode.Append : FileMode.Create, FileAccess.Write,
+                FileShare.ReadWrite, bufferSize: 0);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -26,6 +28,8 @@ internal sealed class LogFile : IDisposable
         Print(level, line);
         try
         {
+            // A second copy, refused the folder, may have added its line since.
+            _file?.Seek(0, SeekOrigin.End);
             _file?.Write(System.Text.Encoding.UTF8.GetBytes(line));
         }
         catch (IOException error)
