@@ -37,7 +37,7 @@ public sealed class SecondCopyTests : IDisposable
 
         var refusal = Refused("Window.Probe", display);
         new ShownWindow(display, "Probe").Click(100, 1000);
-        first.WaitFor("info: up");
+        Wait.Until(() => Log("Probe").Contains("info: up"), () => string.Join('\n', first.Lines));
 
         var log = Log("Probe");
         Assert.Equal(first.Lines.Append(refusal).Order(), log.Order());
