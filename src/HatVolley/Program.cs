@@ -37,4 +37,5 @@ static void PrintUsage(TextWriter writer)
     var names = string.Join(", ", HatVolleyGame.TestScenes.Select(scene => scene.Name));
     writer.WriteLine("usage: HatVolley [--scene NAME]");
     writer.WriteLine($"  --scene NAME  opens one scene alone: {names}");
+    writer.WriteLine("  -h, --help    prints this and ends");
 }
