@@ -58,7 +58,10 @@ public sealed class World : IDisposable
 
     internal Subject<bool> PauseNotices { get; } = new();
 
-    /// <summary>This run's one instance of a class: the home of state that would otherwise be static.</summary>
+    /// <summary>
+    /// This run's one instance of a class: the home of state that would otherwise be static. Key it by a type of the caller's own,
+    /// not by a common one such as a list, which any other caller would share by accident.
+    /// </summary>
     public T Shared<T>() where T : class, new()
     {
         if (!_shared.TryGetValue(typeof(T), out var instance))

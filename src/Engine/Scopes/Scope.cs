@@ -19,7 +19,8 @@ public abstract class Scope : Component, ISceneSetup
     /// <summary>Known from <see cref="Configure"/> on.</summary>
     public Scope? Parent { get; private set; }
 
-    private static List<Scope> ParentOverrides => World.Current.Shared<List<Scope>>();
+    // Keyed by a type of its own, so that no other list of scopes in the world is taken for it.
+    private static List<Scope> ParentOverrides => World.Current.Shared<ParentOverrideList>();
 
     public void SetUp()
     {
@@ -76,4 +77,6 @@ public abstract class Scope : Component, ISceneSetup
         foreach (var entryPoint in entryPoints)
             Log.Guard(entryPoint, phase);
     }
+
+    private sealed class ParentOverrideList : List<Scope>;
 }

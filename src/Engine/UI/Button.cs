@@ -35,7 +35,8 @@ public sealed class Button : UIComponent, IPointerListener
 
     PointerEventType IPointerListener.Hears => Enter | Exit | Down | Up | Click;
 
-    private static Subject<Button> AllClicks => World.Current.Shared<Subject<Button>>();
+    // Keyed by a type of its own, so that no other subject of buttons in the world hears the clicks or fakes one.
+    private static Subject<Button> AllClicks => World.Current.Shared<ClickRelay>().Clicks;
 
     /// <summary>Drops every subscriber of <see cref="OnClick"/>. A click under way still reaches them all.</summary>
     public void RemoveAllListeners() => _clicks = new Subject<Unit>();
@@ -70,5 +71,10 @@ public sealed class Button : UIComponent, IPointerListener
     {
         _clicks.Publish();
         AllClicks.OnNext(this);
+    }
+
+    private sealed class ClickRelay
+    {
+        public Subject<Button> Clicks { get; } = new();
     }
 }

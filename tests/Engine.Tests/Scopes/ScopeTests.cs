@@ -51,6 +51,20 @@ public sealed class ScopeTests
         Assert.Contains("Injected needs it", load.Completion.Exception!.InnerException!.Message);
     }
 
+    [Fact]
+    public void Another_list_of_scopes_that_the_world_shares_names_no_parent()
+    {
+        using var host = new HeadlessHost();
+        var stranger = new TestScope(_ => { });
+        host.Add(new SceneObject("other").With(stranger));
+        host.World.Shared<List<Scope>>().Add(stranger);
+
+        var scope = new TestScope(_ => { });
+        host.Add(new SceneObject("scene").With(scope));
+
+        Assert.Null(scope.Parent);
+    }
+
     private sealed class TestScope(Action<ScopeBuilder> configure) : Scope
     {
         protected override void Configure(ScopeBuilder builder) => configure(builder);

@@ -48,6 +48,24 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void Any_click_is_told_through_the_button_alone_and_not_to_another_subject_of_buttons_that_the_world_shares()
+    {
+        using var host = new HeadlessHost();
+        var button = new Button();
+        host.Show(0, Box("Button").With(button));
+        var (strangers, heard) = (new List<Button>(), new List<Button>());
+        var stranger = host.World.Shared<Subject<Button>>();
+        stranger.Listen(strangers.Add);
+        Button.OnAnyClick.Listen(heard.Add);
+
+        stranger.OnNext(new Button());
+        host.Click(Screen.Center);
+
+        Assert.Equal([button], heard);
+        Assert.DoesNotContain(button, strangers);
+    }
+
+    [Fact]
     public void A_click_must_begin_and_end_on_the_button()
     {
         using var host = new HeadlessHost();
