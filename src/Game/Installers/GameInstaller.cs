@@ -7,12 +7,7 @@ using Game.Board.Generation;
 using Game.Board.Physical;
 using Game.Common;
 using Game.Core;
-using Game.Core.Levels;
-using Game.Core.Payments;
 using Game.Core.Profile;
-using Game.Core.Services;
-using Game.Core.TestMode;
-using Game.Core.Wallet;
 using Game.Db.Levels;
 using Game.Hats;
 using Game.Level;
@@ -76,19 +71,10 @@ public sealed class GameInstaller : BaseSceneInstaller
 
     protected override void RegisterTestModeServices(ScopeBuilder builder)
     {
-        builder.RegisterInstance<IGameScreenService>(new TestGameScreenService(GameScreen.Level));
-        builder.RegisterInstance<ILevelController>(new TestLevelController(TestLevel));
+        LevelStandIns.Register(builder, GameScreen.Level, TestLevel, TestLevelType);
         builder.Register<GameContext>().As<IGameContext>();
-        builder.RegisterInstance<ILevelContext>(new TestLevelContext(TestLevelType));
-        builder.Register<TestSettingsService>().As<ISettingsService>();
         builder.Register<CustomizationDatabaseClient>().As<ICustomizationDatabaseClient>();
-        builder.Register<UpgradeService>().As<IUpgradeService>();
-        builder.Register<TestCurrencyContainer>().As<ICurrencyContainer>();
-        builder.Register<TestPaymentService>().As<IPaymentService>();
-        builder.Register<TestLevelRewardService>().As<ILevelRewardService>();
-        builder.Register<TestMessagePopupService>().As<IMessagePopupService>();
         builder.Register<HatCollection>();
-        builder.Register<AudioService>().As<IAudioService>();
         builder.Register<PauseController>().As<IPauseController>();
         builder.RegisterEntryPoint<GameTimeController>();
     }
