@@ -98,12 +98,15 @@ public sealed class World : IDisposable
     /// <summary>Lets another thread work on this world. Its own thread must leave it alone until that one has ended.</summary>
     public Thread Lend(Action work)
     {
+        // A thread of its own, not one of the pool's: it takes the world as its current one.
+#pragma warning disable RS0030
         var borrower = new Thread(() =>
         {
             _current = this;
             SynchronizationContext.SetSynchronizationContext(Flows);
             work();
         });
+#pragma warning restore RS0030
         borrower.Start();
         return borrower;
     }

@@ -44,6 +44,5 @@ internal static class Preloading
     }
 
     // What fails here fails again, and is reported, when the game asks for it.
-    private static void InBackground(Action load) =>
-        Task.Factory.StartNew(load, default, TaskCreationOptions.None, TaskScheduler.Default);
+    private static void InBackground(Action load) => OtherCores.Prepare(load);
 }

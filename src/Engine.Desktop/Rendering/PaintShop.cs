@@ -39,8 +39,7 @@ internal sealed class PaintShop
         var orders = _waiting;
         _waiting = [];
         _finished.AddRange(orders);
-        _playing.Add(Task.Factory.StartNew(
-            static orders => PlayAll((List<Ordered>)orders!), orders, default, TaskCreationOptions.None, TaskScheduler.Default));
+        _playing.Add(OtherCores.Prepare(static orders => PlayAll((List<Ordered>)orders!), orders));
     }
 
     public void Finish()
@@ -82,7 +81,7 @@ internal sealed class PaintShop
         if (PixelsOf(orders) < LeastSharedPixels)
             strips.ForEach(PlayBack);
         else
-            Parallel.ForEach(strips, PlayBack);
+            OtherCores.ForEach(strips, PlayBack);
     }
 
     private static long PixelsOf(List<Ordered> orders)

@@ -39,7 +39,7 @@ public sealed class AudioClip
             if (_sound.IsValueCreated)
                 return _sound.Value;
             if (Interlocked.Exchange(ref _requested, 1) == 0)
-                ThreadPool.QueueUserWorkItem(state => _ = _sound.Value);
+                OtherCores.Prepare(() => _ = _sound.Value);
             return null;
         }
     }

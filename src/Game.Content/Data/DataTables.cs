@@ -19,8 +19,7 @@ public sealed record DataTables(
     public static DataTables Read(Func<string, string> textOf)
     {
         // The start waits for these tables, so the hats are read on another core meanwhile.
-        var hatsRead = Task.Factory.StartNew(
-            () => new HatTable(File("Hats.json")), default, TaskCreationOptions.None, TaskScheduler.Default);
+        var hatsRead = OtherCores.Prepare(() => new HatTable(File("Hats.json")));
         HatTable hats;
         LevelTable levels;
         try

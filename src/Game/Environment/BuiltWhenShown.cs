@@ -16,7 +16,7 @@ public sealed class BuiltWhenShown(Func<SceneObject> build) : Component
     public void Prepare()
     {
         if (!_built)
-            _prepared ??= Task.Factory.StartNew(build, default, TaskCreationOptions.None, TaskScheduler.Default);
+            _prepared ??= OtherCores.Prepare(build);
     }
 
     protected override void Wake()

@@ -21,16 +21,18 @@ internal sealed record Place(Action<SKCanvas> PaintGround, BoardFloor Floor, Sha
     {
         // The models and the ground are made side by side, so that a place that could not be built ahead still comes quickly.
         var (ground, fence, meshes) = (default(Painting)!, default(Mesh)!, default(Dictionary<Shape, Mesh>)!);
-        Parallel.Invoke(
+        OtherCores.Together(
             () => ground = Ground.Recorded(Ground.Area, canvas => Floor.PaintOver(canvas, PaintGround)),
             () => fence = MeshBuilder.Build(Fence),
-            () => meshes = Props.Select(prop => prop.Model).Distinct().AsParallel()
-                .Select(model => (Model: model, Mesh: MeshBuilder.Build(model))).ToDictionary(made => made.Model, made => made.Mesh));
+            () => meshes = MeshesOf([.. Props.Select(prop => prop.Model).Distinct()]));
         return new SceneObject("Scenery").With(new Scenery())
             .Holding(Recessed(PaintedGround(ground).Holding(Props.Select(prop => Shadow(prop, meshes[prop.Model])))))
             .Holding(new SceneObject("Fence").With(new MeshRenderer(fence)))
             .Holding(Props.Select(prop => Standing(prop, meshes[prop.Model])));
     }
+
+    private static Dictionary<Shape, Mesh> MeshesOf(Shape[] models) =>
+        models.Zip(OtherCores.Map(models, model => MeshBuilder.Build(model))).ToDictionary();
 
     private static SceneObject Recessed(SceneObject ground)
     {

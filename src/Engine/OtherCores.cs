@@ -1,0 +1,40 @@
+namespace Engine;
+
+/// <summary>
+/// The one way to put work on other cores: preparing what the game will want soon, and sharing out a large piece of work.
+/// The game itself has one thread. What runs here must need nothing of a world, since none runs on these threads: no
+/// <see cref="World.Current"/>, no <see cref="Log"/>, no <see cref="Chance"/>, and no object on the stage.
+/// </summary>
+public static class OtherCores
+{
+#pragma warning disable RS0030 // The ways to the thread pool that the rest of the code is kept from.
+    /// <summary>Starts making something on an idle core. Its result, or its error, is taken from the task.</summary>
+    public static Task<T> Prepare<T>(Func<T> make) =>
+        Task.Factory.StartNew(make, CancellationToken.None, TaskCreationOptions.None, TaskScheduler.Default);
+
+    /// <inheritdoc cref="Prepare{T}(Func{T})"/>
+    public static Task Prepare(Action make) =>
+        Task.Factory.StartNew(make, CancellationToken.None, TaskCreationOptions.None, TaskScheduler.Default);
+
+    /// <summary>Like <see cref="Prepare(Action)"/>, but a static <paramref name="make"/> lets a frequent caller allocate no closure.</summary>
+    public static Task Prepare(Action<object?> make, object? state) =>
+        Task.Factory.StartNew(make, state, CancellationToken.None, TaskCreationOptions.None, TaskScheduler.Default);
+
+    /// <summary>Runs the parts side by side, the calling thread among them, and returns when all are done.</summary>
+    /// <exception cref="AggregateException">What the parts threw.</exception>
+    public static void Together(params Action[] parts) => Parallel.Invoke(parts);
+
+    /// <summary>Does the work for each item, side by side, and returns when all are done.</summary>
+    /// <exception cref="AggregateException">What the work threw.</exception>
+    public static void ForEach<T>(IEnumerable<T> items, Action<T> work) => Parallel.ForEach(items, work);
+
+    /// <summary>Makes something of each item, side by side, in the order of the items.</summary>
+    /// <exception cref="AggregateException">What the making threw.</exception>
+    public static TResult[] Map<T, TResult>(IReadOnlyList<T> items, Func<T, TResult> make)
+    {
+        var made = new TResult[items.Count];
+        Parallel.For(0, items.Count, index => made[index] = make(items[index]));
+        return made;
+    }
+#pragma warning restore RS0030
+}
