@@ -4,7 +4,7 @@ public static class AtomicFile
 {
     /// <summary>
     /// Replaces a file so that, whenever the program or the machine stops, it holds either its old or its new content. A
-    /// failure is logged, leaves the old file whole and answers false.
+    /// failure is logged, told to <see cref="StorageProblems"/>, leaves the old file whole and answers false.
     /// </summary>
     public static bool TryWrite(string path, ReadOnlySpan<byte> content)
     {
@@ -29,6 +29,7 @@ public static class AtomicFile
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"[AtomicFile] Could not write {path}: {error.Message}");
+            StorageProblems.Report(StorageProblems.Of(error));
             return false;
         }
     }

@@ -7,26 +7,39 @@ public sealed class Preferences
 {
     public const string FileName = "preferences.txt";
 
+    // A few short lines are all that a game keeps here.
+    private const int MaxFileLength = 64 * 1024;
+
     private readonly string _path = Path.Combine(Device.DataFolder, FileName);
     private readonly SortedDictionary<string, string> _values = new(StringComparer.Ordinal);
+
+    // Still there, unread: writing over it would lose what it holds.
     private readonly bool _isUnreadable;
 
     public Preferences()
     {
+        if (!File.Exists(_path))
+            return;
+
+        string reason;
         try
         {
-            // A line that is damaged costs only its own value.
-            foreach (var line in File.Exists(_path) ? File.ReadAllLines(_path) : [])
+            if (StoredFile.Read(_path, MaxFileLength) is { } content)
             {
-                if (line.Split('=', 2) is [var key, var value])
-                    _values[Uri.UnescapeDataString(key)] = Uri.UnescapeDataString(value);
+                Parse(content);
+                return;
             }
+
+            reason = $"it holds more than {MaxFileLength} bytes";
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"[Preferences] Could not read {_path}; changes will not be kept: {error.Message}");
-            _isUnreadable = true;
+            reason = error.Message;
         }
+
+        // As for a first start, the player is asked again; what the file held stays beside it.
+        Log.Warning($"[Preferences] {_path} cannot be read and is set aside as {FileName}{StoredFile.DamagedSuffix}: {reason}");
+        _isUnreadable = !StoredFile.SetAside(_path, nameof(Preferences));
     }
 
     private static Preferences Current => World.Current.Shared<Preferences>();
@@ -46,10 +59,25 @@ public sealed class Preferences
         Current.Save();
     }
 
+    private void Parse(byte[] content)
+    {
+        using var reader = new StreamReader(new MemoryStream(content), Encoding.UTF8);
+
+        // A line that is damaged costs only its own value.
+        while (reader.ReadLine() is { } line)
+        {
+            if (line.Split('=', 2) is [var key, var value])
+                _values[Uri.UnescapeDataString(key)] = Uri.UnescapeDataString(value);
+        }
+    }
+
     private void Save()
     {
         if (_isUnreadable)
+        {
+            StorageProblems.Report(StorageProblem.NotWritable);
             return;
+        }
 
         var lines = _values.Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value)}\n");
         AtomicFile.TryWrite(_path, Encoding.UTF8.GetBytes(string.Concat(lines)));

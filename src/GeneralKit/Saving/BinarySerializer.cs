@@ -6,14 +6,21 @@ namespace GeneralKit.Saving;
 public static class BinarySerializer
 {
     private const string FolderName = "GameData";
-    private const string DamagedSuffix = ".damaged";
+
+    // Hundreds of times the largest record that the game writes: anything longer is not one of its saves.
+    private const int MaxFileLength = 1024 * 1024;
 
     // A file that would not open may hold a perfectly good save.
     private static HashSet<string> Unopened => World.Current.Shared<UnopenedFiles>();
 
     public static void Save<T>(T data, string filename) where T : notnull
     {
-        if (IsSerializable<T>() && !Unopened.Contains(filename))
+        if (!IsSerializable<T>())
+            return;
+
+        if (Unopened.Contains(filename))
+            StorageProblems.Report(StorageProblem.NotWritable);
+        else
             AtomicFile.TryWrite(GetFilePath(filename), NrbfWriter.Write(data));
     }
 
@@ -85,7 +92,11 @@ public static class BinarySerializer
     {
         try
         {
-            return File.ReadAllBytes(GetFilePath(filename));
+            if (StoredFile.Read(GetFilePath(filename), MaxFileLength) is { } content)
+                return content;
+
+            SetAside(filename, $"It holds more than {MaxFileLength} bytes");
+            return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -97,15 +108,9 @@ public static class BinarySerializer
 
     private static void SetAside(string filename, string reason)
     {
-        Log.Warning($"[BinarySerializer] {filename} is damaged and is set aside as {filename}{DamagedSuffix}: {reason}");
-        try
-        {
-            File.Move(GetFilePath(filename), GetFilePath(filename + DamagedSuffix), overwrite: true);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"[BinarySerializer] Could not set {filename} aside: {error.Message}");
-        }
+        Log.Warning(
+            $"[BinarySerializer] {filename} is damaged and is set aside as {filename}{StoredFile.DamagedSuffix}: {reason}");
+        StoredFile.SetAside(GetFilePath(filename), nameof(BinarySerializer));
     }
 
     private sealed class UnopenedFiles : HashSet<string>;

@@ -30,4 +30,31 @@ public sealed class AtomicFileTests
             folder.Delete(recursive: true);
         }
     }
+
+    [Theory]
+    [InlineData("on a full disk", StorageProblem.Full)]
+    [InlineData("in a folder that is a file", StorageProblem.NotWritable)]
+    public void A_failed_write_names_its_problem_once(string place, StorageProblem problem)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "It takes a device that is always full.");
+        var folder = Directory.CreateTempSubdirectory("atomic-");
+        using var host = new HeadlessHost(dataFolder: folder.FullName);
+        var path = Path.Combine(folder.FullName, "save");
+        if (problem == StorageProblem.Full)
+        {
+            File.CreateSymbolicLink(path + ".tmp", "/dev/full");
+        }
+        else
+        {
+            File.WriteAllText(path, "");
+            path = Path.Combine(path, "save");
+        }
+
+        Assert.False(AtomicFile.TryWrite(path, "coins=5"u8), place);
+        Assert.False(AtomicFile.TryWrite(path, "coins=6"u8), place);
+
+        Assert.Equal([problem], StorageProblems.Found);
+        Assert.Equal(2, host.Errors.Count());
+        folder.Delete(recursive: true);
+    }
 }
