@@ -108,7 +108,9 @@ public sealed class TextLintTests
     private void ReadTheMessages(HeadlessGame game)
     {
         var popups = game.Resolve<IMessagePopupService>();
-        foreach (var key in new[] { "hat_locked", "fail_ad_video", "not_enough_money" })
+        string[] keys =
+            ["hat_locked", "fail_ad_video", "not_enough_money", "storage_full", "storage_not_writable", "storage_set_aside"];
+        foreach (var key in keys)
             ReadAfter(game, () => popups.ShowMessage(Localization.Translate(key), EMessagePopupType.Red));
     }
 }

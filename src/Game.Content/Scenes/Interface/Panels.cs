@@ -9,8 +9,10 @@ namespace Game.Content.Scenes.Interface;
 internal static class Panels
 {
     public const int CounterOrder = 30;
-    public const int PopupOrder = 40;
     public const int TestOrder = 45;
+
+    // Above the age screen, which a start that found a damaged file may show, but under the loading screen.
+    public const int PopupOrder = 70;
 
     private static readonly CanvasUiPanelSettings Orders = new(BackgroundSortingOrder: 10, ForegroundSortingOrder: 20);
 

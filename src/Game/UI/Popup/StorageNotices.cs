@@ -1,0 +1,48 @@
+using Engine.Scopes;
+using Engine.Storage;
+using Game.Core.Services;
+
+namespace Game.UI.Popup;
+
+/// <summary>
+/// Tells the player, once in a run, that progress cannot be saved and why, and once that a damaged file was set aside. Files
+/// are read and written long before there is anything to show a message on, and a notice must not cut another message short,
+/// so each waits until the popup is free.
+/// </summary>
+public sealed class StorageNotices : Component
+{
+    [Inject] private readonly IMessagePopupService _messagePopupService = null!;
+    private readonly Queue<string> _waiting = [];
+    private bool _toldOfSaving;
+
+    public required MessagePopupController Popup { get; init; }
+
+    protected override void Start()
+    {
+        foreach (var problem in StorageProblems.Found)
+            Take(problem);
+        StorageProblems.Found.OnAdd.Listen(Take).AddTo(this);
+    }
+
+    protected override void Update()
+    {
+        if (_waiting.Count > 0 && !Popup.Container.Active)
+            _messagePopupService.ShowMessage(Localization.Translate(_waiting.Dequeue()), EMessagePopupType.Red);
+    }
+
+    private void Take(StorageProblem problem)
+    {
+        // Saving goes on trying after a failure, and one word on it is enough; the first says why.
+        var isSaving = problem is not StorageProblem.SetAside;
+        if (isSaving && _toldOfSaving)
+            return;
+
+        _toldOfSaving |= isSaving;
+        _waiting.Enqueue(problem switch
+        {
+            StorageProblem.Full => "storage_full",
+            StorageProblem.NotWritable => "storage_not_writable",
+            _ => "storage_set_aside",
+        });
+    }
+}

@@ -1,0 +1,104 @@
+using Engine.Storage;
+using Engine.UI;
+using Game.Core.Profile;
+using Game.UI.Popup;
+using Harness;
+
+namespace Game.Tests.Faults;
+
+/// <summary>A player whose progress is not what it was, or will not be kept, is told so once, and why.</summary>
+public sealed class StorageNoticeTests
+{
+    private static readonly string[] Saves = ["Level", "Coins", "GameSettings", "Customization", "HatCollection", "HatBackup"];
+
+    [Theory]
+    [InlineData("full", "storage_full")]
+    [InlineData("in the way", "storage_not_writable")]
+    public void The_first_failed_save_of_a_run_says_why_and_saving_resumes_when_it_can(string disk, string notice)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "It takes a device that is always full.");
+        using var game = HeadlessGame.Start(Profile.AtLevel(3, coins: 100));
+        Assert.Null(game.Message());
+        var obstacles = Saves.Select(file => Obstacle(SavePath(game, file) + ".tmp", disk)).ToList();
+
+        game.Tap("Settings");
+        game.Tap("Sound");
+        Assert.Equal(Localization.Translate(notice), game.Message());
+
+        game.Host.Run(3);
+        game.Tap("Music");
+        game.Settle();
+        Assert.Null(game.Message());
+
+        obstacles.ForEach(obstacle => obstacle.Delete());
+        game.Tap("Vibration");
+        game.Host.Lines.RemoveAll(line => line.Message.Contains("Could not write"));
+        game.Reopen();
+        var settings = game.Resolve<ISettingsService>();
+        Assert.Equal(
+            (false, false, false),
+            (settings.SoundEnabled.Value, settings.MusicEnabled.Value, settings.VibrationEnabled.Value));
+        Assert.Null(game.Message());
+    }
+
+    [Theory]
+    [InlineData("GameData/Level GameData/Coins")]
+    [InlineData("preferences.txt")]
+    public void Files_set_aside_at_start_are_told_once_in_front_of_whatever_shows(string files)
+    {
+        using var game = HeadlessGame.Start(Profile.AtLevel(3, coins: 100));
+        var paths = files.Split(' ').Select(file => Path.Combine(game.Host.DataFolder, file)).ToList();
+        File.WriteAllBytes(paths[0], []);
+        using (var huge = File.OpenWrite(paths[0]))
+            huge.SetLength(3L << 30);
+        paths.Skip(1).ToList().ForEach(path => File.WriteAllText(path, "not a save"));
+
+        game.Reopen();
+        Assert.Equal(Localization.Translate("storage_set_aside"), game.Message());
+        Assert.True(IsInFront(game.Find<MessagePopupController>()));
+        Assert.Equal(files.Contains(Preferences.FileName), game.FindAll<Canvas>().Any(IsTheAgeScreen));
+        Assert.All(paths, path => Assert.True(File.Exists(path + StoredFile.DamagedSuffix)));
+
+        game.Host.Run(3);
+        Assert.Null(game.Message());
+        game.Reopen();
+        Assert.Null(game.Message());
+    }
+
+    [Fact]
+    public void A_notice_waits_for_the_one_before_it()
+    {
+        using var game = HeadlessGame.Start(Profile.AtLevel(3, coins: 100));
+        File.WriteAllText(SavePath(game, "Coins"), "not a save");
+        var obstacle = Obstacle(SavePath(game, "Coins") + ".tmp", "in the way");
+
+        game.Reopen();
+        Assert.Equal(Localization.Translate("storage_set_aside"), game.Message());
+
+        obstacle.Delete();
+        game.Host.Lines.RemoveAll(line => line.Message.Contains("Could not write"));
+
+        game.Host.RunUntil(() => game.Message() is { } shown && shown != Localization.Translate("storage_set_aside"));
+        Assert.Equal(Localization.Translate("storage_not_writable"), game.Message());
+    }
+
+    private static string SavePath(HeadlessGame game, string file) => Path.Combine(game.Host.DataFolder, "GameData", file);
+
+    private static FileSystemInfo Obstacle(string path, string disk) => disk == "full"
+        ? File.CreateSymbolicLink(path, "/dev/full")
+        : Directory.CreateDirectory(path);
+
+    /// <summary>Whether what is drawn last in the middle of the popup is the popup.</summary>
+    private static bool IsInFront(MessagePopupController popup)
+    {
+        var middle = ((Widget)popup.Container).ScreenRect.Center;
+        var front = Canvases.Current.Collect().ToArray().Last(quad => Covers(quad, middle));
+        return front.Picture == popup.Background.Picture || front.Picture == popup.Text.Block.Picture;
+    }
+
+    private static bool Covers(CanvasQuad quad, Vector2 point) =>
+        quad.Clip.Contains(point) && Matrix3x2.Invert(quad.Transform, out var toBox)
+        && Vector2.Transform(point, toBox) is { X: >= 0, Y: >= 0 } inBox && inBox.X <= quad.Size.X && inBox.Y <= quad.Size.Y;
+
+    private static bool IsTheAgeScreen(Canvas canvas) => canvas is { IsRunning: true, Owner.Name: "Age screen" };
+}
