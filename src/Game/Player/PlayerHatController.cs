@@ -71,10 +71,13 @@ public sealed class PlayerHatController : Component
         var selected = _customizationDatabaseClient.GetSelection(CustomizationTag.Hat).Current;
         EquipHatInstantly(selected.Value);
 
-        // In a level the selection changes when a hat is collected, and that hat is about to be caught.
-        selected.Where(_ => _gameScreenService.CurrentScreen.Value != GameScreen.Level).Listen(EquipHatInstantly).AddTo(this);
+        // While the board is in play the selection changes when a hat is collected, and that hat is about to be caught. The
+        // rescue breaks hats too, before its screen has given way to the level's.
+        selected.Where(_ => !IsBoardInPlay(_gameScreenService.CurrentScreen.Value)).Listen(EquipHatInstantly).AddTo(this);
         _gameContext.OnUpdateHatIngame.Listen(() => EquipHatInstantly(selected.Value)).AddTo(this);
     }
+
+    private static bool IsBoardInPlay(GameScreen screen) => screen is GameScreen.Level or GameScreen.HelpScreen;
 
     private SceneObject? LetGoOfHat()
     {
