@@ -84,6 +84,21 @@ public sealed class BoardViewTests
         Assert.Same(game.Find<PlayerLoseAnimationController>().HatContainer, frozen.Parent);
     }
 
+    [Fact]
+    public void The_piece_whose_hat_went_to_the_losing_animation_shows_nothing_of_it_up_to_the_lose_screen()
+    {
+        using var game = InLevel(LevelStory.Down(0, "9 . . . . 9"));
+        game.PlayVolley(0, 5);
+
+        game.Tap("Give up");
+        game.WaitFor(GameScreen.LoseScreen);
+
+        var bottomRow = game.FindAll<BoardHatView>().Where(piece => game.CellOf(piece).Y == 0).OrderBy(piece => game.CellOf(piece).X);
+        Assert.Equal(
+            [(false, false, false, false), (true, true, true, true)],
+            bottomRow.Select(piece => (piece.HoldsHat, piece.HealthIndicator.Active, piece.FakeShadow.Active, piece.NewIndicatorEnabled)));
+    }
+
     private static SceneObject HatOf(BoardHatView piece) => piece.Owner.FindAll<Hat>().Single().Owner;
 
     private static void AssertPiecesMatchBoard(HeadlessGame game)

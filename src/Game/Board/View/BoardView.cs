@@ -114,15 +114,21 @@ public sealed class BoardView : Component
 
     private void HandOverLosingHat()
     {
-        if (_hatBoard.Row(0).FirstOrDefault(piece => piece is not null) is { } losing)
-            _playerLoseAnimationController.PlayFinalAnimation(losing.DetachHat());
+        if (_hatBoard.Row(0).FirstOrDefault(piece => piece is not null) is not { } losing)
+            return;
+
+        // The empty piece stays in its cell until the next board, and shows nothing of the hat that has left it.
+        var hat = losing.DetachHat();
+        losing.HideStats();
+        losing.NewIndicatorEnabled = false;
+        _playerLoseAnimationController.PlayFinalAnimation(hat);
     }
 
     private void UpdateNewIndicators()
     {
         foreach (var (x, y) in _hatBoard.PositionsByColumn())
         {
-            if (_hatBoard.GetValue(x, y) is { } piece)
+            if (_hatBoard.GetValue(x, y) is { HoldsHat: true } piece)
                 piece.NewIndicatorEnabled = _boardhatDestructionHandler.IsHatNew(_boardController.Board.GetValue(x, y).HatType!);
         }
     }
