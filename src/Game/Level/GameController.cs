@@ -81,7 +81,13 @@ public sealed class GameController : Component
     {
         _gameScreenService.GoToScreen(GameScreen.HelpScreen);
         await _gameScreenService.CurrentScreen.Where(screen => screen == GameScreen.Level).NextValue(token);
-        return !_boardController.LoseCheck();
+        if (_boardController.LoseCheck())
+            return false;
+
+        // The rescue broke the rows under its screen, where time stood still: let its blast be seen to clear them, and end,
+        // before the rows above come down into it.
+        await Flow.Delay(_globalSettings.GameplaySettings.RescueBlastTime, token);
+        return true;
     }
 
     private async Task LoseAsync(CancellationToken token)

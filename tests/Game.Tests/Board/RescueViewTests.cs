@@ -1,6 +1,9 @@
+using Game.Balls;
 using Game.Board;
+using Game.Board.Effects;
 using Game.Board.View;
 using Game.Core.Profile;
+using Game.Core.Wallet;
 using Game.Hats;
 using Game.Player;
 using Harness;
@@ -47,5 +50,24 @@ public sealed class RescueViewTests
         Assert.True(found.LocalPosition.Length() < 0.001f, "The new hat sits on the head");
     }
 
+    [Fact]
+    public void The_rescue_blast_covers_the_three_bottom_rows_and_is_over_before_the_board_moves()
+    {
+        using var game = On([.. Down(3, "4 . . . . ."), "3 . . . . .", "2 . . . . .", "1 . . . . 1"]);
+        game.Resolve<ICurrencyContainer>().Coins.Increase(10_000);
+        var blastsAtMoves = game.Resolve<BoardController>().OnMoveDown.Select(_ => Blasts(game).Length).Record();
+
+        game.PlayVolley(0, 5);
+        game.Tap("Rescue for coins");
+        var cells = from y in Enumerable.Range(0, 3) from x in Enumerable.Range(0, 6) select new CellPosition(x, y);
+        Assert.Equal(cells, Blasts(game).Select(game.CellOf).OrderBy(cell => (cell.Y, cell.X)));
+
+        game.Host.RunUntil(() => game.Resolve<BallLauncher>().CanLaunch.Value);
+        Assert.Equal([0, 0], blastsAtMoves);
+    }
+
     private static SceneObject[] HatsOn(SceneObject seat) => [.. seat.FindAll<Hat>().Select(hat => hat.Owner)];
+
+    private static BoardEffect[] Blasts(HeadlessGame game) =>
+        [.. game.FindAll<BoardEffect>().Where(effect => effect.IsRunning && effect.Owner.Name == "Explosion")];
 }

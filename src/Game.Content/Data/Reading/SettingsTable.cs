@@ -70,6 +70,7 @@ internal static class SettingsTable
     private static GameplaySettings Gameplay(DataFields gameplay) => new()
     {
         MoveTime = gameplay["moveTime"].Positive(),
+        RescueBlastTime = gameplay["rescueBlastTime"].Positive(),
         MinAimAngle = gameplay["minAimAngle"].Int(1, 89),
         StrikeReward = new(
             gameplay["strikeRewards"].Records(entry => new StrikeReward.Entry(entry["hits"].Range(), entry["coins"].Int()))),
