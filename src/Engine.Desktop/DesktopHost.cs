@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
 
 namespace Engine.Desktop;
 
@@ -10,17 +11,22 @@ public sealed class DesktopHost : IHost, IDisposable
     private const int MinimizedPollMilliseconds = 50;
     private const int AlreadyRunningExitCode = 1;
 
+    // Sent by a terminal's Ctrl+C, by a session or a service manager that ends, and by `kill` without a number.
+    private static readonly PosixSignal[] StopSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
+
     private readonly DesktopOptions _options;
     private readonly DataFolderLock _folderLock;
     private readonly LogFile _log;
     private readonly GameWindow _window;
     private readonly InputReader _input;
     private readonly SoundOutput? _sound;
+    private readonly PosixSignalRegistration[] _stopSignals;
 
     // Held back until the window is open, so that a start that fails says one thing only.
     private readonly List<(LogLevel Level, string Message)>? _earlyLines = [];
 
     private int? _exitCode;
+    private volatile bool _isStopAsked;
 
     /// <summary>
     /// Opens the window. Where that cannot be done, or another copy already runs on the data folder, it says why and ends the
@@ -30,6 +36,7 @@ public sealed class DesktopHost : IHost, IDisposable
     public DesktopHost(DesktopOptions options, Action? launch = null)
     {
         _options = options;
+        _stopSignals = Array.ConvertAll(StopSignals, signal => PosixSignalRegistration.Create(signal, AskToStop));
         DataFolder = Path.Combine(UserData, options.DataFolderName);
         var folderLock = DataFolderLock.TryTake(DataFolder, reason => _earlyLines?.Add((LogLevel.Warning, reason)));
         if (folderLock is null)
@@ -54,6 +61,7 @@ public sealed class DesktopHost : IHost, IDisposable
         _earlyLines = null;
         if (_sound is null)
             Log.Warning("No sound card was found, so the game is silent.");
+        DisplayLoss.Watch(EndWithTheDisplay);
     }
 
     public World World { get; }
@@ -81,6 +89,10 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public void Dispose()
     {
+        Array.ForEach(_stopSignals, registration => registration.Dispose());
+
+        // While the sound and the window are still there, since the game may yet show or play something.
+        World.End();
         _sound?.Dispose();
         World.Dispose();
         _window.Dispose();
@@ -124,7 +136,7 @@ public sealed class DesktopHost : IHost, IDisposable
     private int Play()
     {
         var limiter = new FrameLimiter(_input.Poll);
-        while (_exitCode is null && !_input.IsClosing)
+        while (_exitCode is null && !_input.IsClosing && !_isStopAsked)
         {
             World.Step(limiter.WaitForFrame(World.Clock.TargetFrameRate));
             if (GameWindow.IsMinimized)
@@ -136,10 +148,27 @@ public sealed class DesktopHost : IHost, IDisposable
         return _exitCode ?? 0;
     }
 
+    private void AskToStop(PosixSignalContext signal)
+    {
+        // The first ends the run in order after the frame that is under way. A second, as from a player whose game hangs, ends
+        // the process at once.
+        signal.Cancel = !_isStopAsked;
+        _isStopAsked = true;
+    }
+
+    // It may come while the window closes, after the world has gone, so it writes to the log itself.
+    private void EndWithTheDisplay()
+    {
+        _log.Write(LogLevel.Warning, "The display has closed, so the game ends.");
+        World.End();
+        _log.Dispose();
+        Environment.Exit(0);
+    }
+
     private void WaitWhileMinimized()
     {
         World.NotifyPause(true);
-        while (GameWindow.IsMinimized && !_input.IsClosing)
+        while (GameWindow.IsMinimized && !_input.IsClosing && !_isStopAsked)
         {
             Thread.Sleep(MinimizedPollMilliseconds);
             _input.Poll();

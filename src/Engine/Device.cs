@@ -12,6 +12,12 @@ public static class Device
     /// <summary>True when the game goes to the background, false when it comes back.</summary>
     public static IObservable<bool> OnPause => World.Current.PauseNotices;
 
+    /// <summary>
+    /// The run is ending, in an orderly way: the window was closed, or the system asked the program to stop. What is not saved
+    /// by the end of this notice is lost.
+    /// </summary>
+    public static IObservable<Unit> OnEnding => World.Current.EndingNotices;
+
     public static void Vibrate(Vibration kind) => World.Current.Host.Vibrate(kind);
 
     public static void Quit(int exitCode) => World.Current.Host.Quit(exitCode);

@@ -17,6 +17,7 @@ public sealed class World : IDisposable
     private static World? _current;
 
     private readonly Dictionary<Type, object> _shared = [];
+    private bool _hasEnded;
 
     public World(IHost host, long seed)
     {
@@ -57,6 +58,8 @@ public sealed class World : IDisposable
     internal FlowScheduler Flows { get; } = new();
 
     internal Subject<bool> PauseNotices { get; } = new();
+
+    internal Subject<Unit> EndingNotices { get; } = new();
 
     /// <summary>
     /// This run's one instance of a class: the home of state that would otherwise be static. Key it by a type of the caller's own,
@@ -113,11 +116,25 @@ public sealed class World : IDisposable
 
     public void NotifyPause(bool paused) => Log.Guard(paused, PauseNotices.OnNext);
 
+    /// <summary>
+    /// Tells the game, once, that the run is ending, while its scenes still stand: whatever it has yet to save must be saved
+    /// now. Disposing does it when the host has not.
+    /// </summary>
+    public void End()
+    {
+        if (_hasEnded)
+            return;
+
+        _hasEnded = true;
+        Log.Guard(EndingNotices, notices => notices.Publish());
+    }
+
     public void Dispose()
     {
         if (_current != this)
             return;
 
+        End();
         Stage.Clear();
         Flows.Dispose();
         _current = null;

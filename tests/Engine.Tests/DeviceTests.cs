@@ -15,4 +15,20 @@ public sealed class DeviceTests
 
         Assert.Equal(opens ? 1 : 0, host.OpenedPages.Count);
     }
+
+    [Fact]
+    public void The_end_of_the_run_is_told_once_while_the_scenes_stand_and_a_listener_that_fails_is_logged()
+    {
+        var heard = new List<string>();
+        var host = new HeadlessHost();
+        var keeper = host.Add(new SceneObject("Keeper"));
+        Device.OnEnding.Listen(() => heard.Add(keeper.IsDestroyed ? "too late" : "in time"));
+        Device.OnEnding.Listen(() => throw new InvalidOperationException("Nothing to keep"));
+
+        host.World.End();
+        host.Dispose();
+
+        Assert.Equal(["in time"], heard);
+        Assert.Contains("Nothing to keep", Assert.Single(host.Errors));
+    }
 }

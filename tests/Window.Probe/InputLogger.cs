@@ -4,7 +4,11 @@ namespace Window.Probe;
 
 internal sealed class InputLogger : Component
 {
-    protected override void Start() => Device.OnPause.Listen(paused => Log.Info($"paused {paused}")).AddTo(this);
+    protected override void Start()
+    {
+        Device.OnPause.Listen(paused => Log.Info($"paused {paused}")).AddTo(this);
+        Device.OnEnding.Listen(() => Log.Info("ending")).AddTo(this);
+    }
 
     protected override void Update()
     {

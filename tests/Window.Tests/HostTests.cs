@@ -92,6 +92,31 @@ public sealed class HostTests : IDisposable
         Expect(Card);
     }
 
+    [Theory]
+    [InlineData("close")]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    [InlineData("display")]
+    public void However_the_run_is_ended_the_world_hears_of_it_before_the_program_exits(string how)
+    {
+        switch (how)
+        {
+            case "close":
+                _window.Close();
+                break;
+            case "display":
+                _display.Vanish();
+                break;
+            default:
+                _probe.Signal(how);
+                break;
+        }
+
+        Assert.Equal(0, _probe.WaitForExit());
+        _probe.WaitFor("info: ending");
+    }
+
     private void Expect(params (string What, int X, int Y, int Color)[] spots)
     {
         foreach (var (what, x, y, color) in spots)

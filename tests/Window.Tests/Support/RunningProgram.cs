@@ -45,6 +45,13 @@ internal sealed class RunningProgram : IDisposable
         () => _lines.Count(printed => printed == line) >= times,
         () => $"Expected {times} of \"{line}\" in:\n{string.Join('\n', _lines)}");
 
+    /// <summary>Sends a signal by its name, as `kill -s` does.</summary>
+    public void Signal(string name)
+    {
+        using var kill = Process.Start("kill", ["-s", name, $"{_process.Id}"]);
+        kill.WaitForExit();
+    }
+
     public int WaitForExit()
     {
         Wait.Until(() => _process.HasExited, () => $"Still running after:\n{string.Join('\n', _lines)}");

@@ -50,11 +50,18 @@ internal sealed class VirtualDisplay : IDisposable
         }
     }
 
-    public void Dispose()
+    /// <summary>Stops the server under the programs that use it, as when a session ends.</summary>
+    public void Vanish()
     {
         // Asked rather than killed, so that it removes its socket.
         using (var kill = Process.Start("sh", ["-c", $"kill {_server.Id}"]))
             _server.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        if (!_server.HasExited)
+            Vanish();
         _server.Dispose();
         _folder.Delete(recursive: true);
     }
