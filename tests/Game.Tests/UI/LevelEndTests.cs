@@ -1,3 +1,4 @@
+using Game.Balls;
 using Game.Content.Data;
 using Game.Core;
 using Game.Core.Levels;
@@ -5,6 +6,7 @@ using Game.Core.Profile;
 using Game.Core.Wallet;
 using Game.UI.LevelEnd;
 using Harness;
+using static Game.Tests.Level.LevelStory;
 
 namespace Game.Tests.UI;
 
@@ -34,6 +36,34 @@ public sealed class LevelEndTests
         game.Settle();
         game.EndLevel(won: true);
         Assert.True(game.CanTap("Double reward"));
+    }
+
+    [Theory]
+    [InlineData(GameScreen.NewHatsScreen, false)]
+    [InlineData(GameScreen.WinScreen, false)]
+    [InlineData(GameScreen.WinScreen, true)]
+    public void A_win_closed_before_it_is_left_is_kept_once_as_the_menu_button_keeps_it(GameScreen closedOn, bool doubled)
+    {
+        using var game = On(". . 1 1 1 .");
+        game.Give(BallTag.Bomb);
+        game.ThrowAt(0.5f, Under(8));
+        game.WaitFor(GameScreen.NewHatsScreen);
+        game.Settle();
+        if (closedOn == GameScreen.WinScreen)
+            game.Tap("OK");
+        if (doubled)
+        {
+            game.Tap("Double reward");
+            game.Tap("Get reward");
+        }
+
+        Assert.Equal(closedOn, game.Screen);
+        var reward = GameData.Settings.NewLevelSettings.GetLevelReward(1) * (doubled ? 2 : 1);
+        for (var start = 1; start <= 2; start++)
+        {
+            game.Reopen();
+            Assert.Equal((2, reward, 3), (game.Level, game.Coins, game.Resolve<HatCollection>().GetCount(LevelPlay.DrawnHat)));
+        }
     }
 
     [Fact]
