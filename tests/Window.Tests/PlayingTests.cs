@@ -1,4 +1,6 @@
 using Engine.Storage;
+using Game.Content.Data;
+using Game.Core.Profile;
 using Harness;
 using Window.Tests.Support;
 
@@ -27,7 +29,7 @@ public sealed class PlayingTests : IDisposable
 
         ClickUntil(window, () => window.Click(_buttons.AgeMark.X, _buttons.AgeMark.Y), "Apply age");
         Tap(window, "Apply age", "Play");
-        WinTheLevel(window);
+        PlayUntil(window, "Next level");
         Tap(window, "Next level", "Buy Rare", "Start", "Pause", "Settings", "Language", "German");
         var preferences = Path.Combine(folder, Preferences.FileName);
         Wait.Until(() => File.ReadAllText(preferences).Contains("German"), () => "The language was not kept");
@@ -44,6 +46,54 @@ public sealed class PlayingTests : IDisposable
         Assert.InRange(stored.Coins, 1, 149);
     }
 
+    [Fact]
+    public void A_win_closed_on_the_new_hat_screen_is_kept_whole_and_a_kill_there_would_keep_its_level_and_hats()
+    {
+        using var game = new RunningProgram(Program, _display);
+        var window = new ShownWindow(_display, Title);
+        var folder = Path.Combine(game.UserData, Program);
+
+        ClickUntil(window, () => window.Click(_buttons.AgeMark.X, _buttons.AgeMark.Y), "Apply age");
+        Tap(window, "Apply age", "Play");
+        PlayUntil(window, "OK");
+
+        // Every file is replaced whole, so this is what a kill would leave now: all of the win but its reward.
+        var killed = StoredIn(folder);
+        Close(game, window);
+
+        var reward = GameData.Settings.NewLevelSettings.GetLevelReward(1);
+        Assert.Equal(killed with { Coins = killed.Coins + reward }, StoredIn(folder));
+        Assert.Equal(2, killed.Level);
+        Assert.NotEmpty(killed.Hats);
+    }
+
+    /// <summary>What a start finds in a copy of the folder, so that the program that uses it is left alone.</summary>
+    private static (int Level, int Coins, string Hats) StoredIn(string folder)
+    {
+        var copy = Directory.CreateTempSubdirectory("stored-");
+        try
+        {
+            // The saves and the age; the log and the lock stay with the program.
+            var saves = Directory.GetFiles(Path.Combine(folder, "GameData"))
+                .Select(file => Path.Combine("GameData", Path.GetFileName(file)));
+            foreach (var file in saves.Append(Preferences.FileName))
+            {
+                var target = Path.Combine(copy.FullName, file);
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                File.Copy(Path.Combine(folder, file), target);
+            }
+
+            using var stored = HeadlessGame.Start(dataFolder: copy.FullName);
+            var hats = stored.Resolve<HatCollection>();
+            var owned = hats.GetAllEntries().Where(hat => hats.GetCount(hat) > 0).Select(hat => $"{hat} {hats.GetCount(hat)}");
+            return (stored.Level, stored.Coins, string.Join(", ", owned));
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
+        }
+    }
+
     private static void Close(RunningProgram game, ShownWindow window)
     {
         window.Close();
@@ -51,17 +101,17 @@ public sealed class PlayingTests : IDisposable
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("error", StringComparison.Ordinal));
     }
 
-    // Throws to and fro, at a height where no screen has a button, and takes whatever it is offered on the way.
-    private void WinTheLevel(ShownWindow window)
+    // Throws to and fro, at a height where no screen has a button, and takes whatever else it is offered on the way.
+    private void PlayUntil(ShownWindow window, string end)
     {
         WaitFor(window, "Pause");
         var throws = 0;
-        ClickUntil(window, Act, "Next level", LevelPatience);
+        ClickUntil(window, Act, end, LevelPatience);
 
         void Act()
         {
             // The win screen's main button stands a little lower than these, so a late click on their top edge misses it.
-            if (Array.Find(Interruptions, button => _buttons[button].IsShownIn(window)) is { } offered)
+            if (Array.Find(Interruptions, button => button != end && _buttons[button].IsShownIn(window)) is { } offered)
                 _buttons[offered].ClickTopEdge(window);
             else
                 window.Click(60 + throws++ * 137 % 600, 640);
