@@ -7,41 +7,41 @@ using Window.Tests.Support;
 namespace Window.Tests;
 
 /// <summary>The real program, played with the mouse. Every step waits for pixels or files, never for time.</summary>
-public sealed class PlayingTests : IDisposable
+public abstract class PlayingTests
 {
-    private const string Program = "HatVolley";
     private const string Title = "Hat Volley";
 
     private static readonly TimeSpan LevelPatience = TimeSpan.FromMinutes(10);
     private static readonly string[] Interruptions = ["OK", "Buy Rare", "Rescue for ad", "Get reward"];
 
     private readonly Rehearsal _buttons = new();
-    private readonly VirtualDisplay _display = new(1024, 768);
 
-    public void Dispose() => _display.Dispose();
+    /// <summary>A machine that nobody has used yet, with the build to be played on it.</summary>
+    private protected abstract IMachine NewMachine();
 
     [Fact]
     public void A_new_player_wins_a_level_buys_a_card_changes_the_language_and_finds_it_all_again()
     {
-        using var game = new RunningProgram(Program, _display);
-        var window = new ShownWindow(_display, Title);
-        var folder = Path.Combine(game.UserData, Program);
+        using var machine = NewMachine();
+        using var display = new VirtualDisplay(1024, 768);
+        using var game = machine.StartGame(display);
+        var window = new ShownWindow(display, Title);
 
         ClickUntil(window, () => window.Click(_buttons.AgeMark.X, _buttons.AgeMark.Y), "Apply age");
         Tap(window, "Apply age", "Play");
         PlayUntil(window, "Next level");
         Tap(window, "Next level", "Buy Rare", "Start", "Pause", "Settings", "Language", "German");
-        var preferences = Path.Combine(folder, Preferences.FileName);
+        var preferences = Path.Combine(machine.DataFolder, Preferences.FileName);
         Wait.Until(() => File.ReadAllText(preferences).Contains("German"), () => "The language was not kept");
-        Close(game, window);
+        Close(machine, game, window);
 
-        using var second = new RunningProgram(Program, _display, variable: ("XDG_DATA_HOME", game.UserData));
-        window = new ShownWindow(_display, Title);
+        using var second = machine.StartGame(display);
+        window = new ShownWindow(display, Title);
         Tap(window, "Play");
         WaitFor(window, "Start");
-        Close(second, window);
+        Close(machine, second, window);
 
-        using var stored = HeadlessGame.Start(dataFolder: folder);
+        using var stored = HeadlessGame.Start(dataFolder: machine.DataFolder);
         Assert.Equal((2, "German"), (stored.Level, Localization.CurrentLanguage));
         Assert.InRange(stored.Coins, 1, 149);
     }
@@ -49,20 +49,21 @@ public sealed class PlayingTests : IDisposable
     [Fact]
     public void A_win_closed_on_the_new_hat_screen_is_kept_whole_and_a_kill_there_would_keep_its_level_and_hats()
     {
-        using var game = new RunningProgram(Program, _display);
-        var window = new ShownWindow(_display, Title);
-        var folder = Path.Combine(game.UserData, Program);
+        using var machine = NewMachine();
+        using var display = new VirtualDisplay(1024, 768);
+        using var game = machine.StartGame(display);
+        var window = new ShownWindow(display, Title);
 
         ClickUntil(window, () => window.Click(_buttons.AgeMark.X, _buttons.AgeMark.Y), "Apply age");
         Tap(window, "Apply age", "Play");
         PlayUntil(window, "OK");
 
         // Every file is replaced whole, so this is what a kill would leave now: all of the win but its reward.
-        var killed = StoredIn(folder);
-        Close(game, window);
+        var killed = StoredIn(machine.DataFolder);
+        Close(machine, game, window);
 
         var reward = GameData.Settings.NewLevelSettings.GetLevelReward(1);
-        Assert.Equal(killed with { Coins = killed.Coins + reward }, StoredIn(folder));
+        Assert.Equal(killed with { Coins = killed.Coins + reward }, StoredIn(machine.DataFolder));
         Assert.Equal(2, killed.Level);
         Assert.NotEmpty(killed.Hats);
     }
@@ -94,11 +95,12 @@ public sealed class PlayingTests : IDisposable
         }
     }
 
-    private static void Close(RunningProgram game, ShownWindow window)
+    private static void Close(IMachine machine, RunningProgram game, ShownWindow window)
     {
         window.Close();
         Assert.Equal(0, game.WaitForExit());
-        Assert.DoesNotContain(game.Lines, line => line.StartsWith("error", StringComparison.Ordinal));
+        var log = File.ReadLines(Path.Combine(machine.DataFolder, "log.txt"));
+        Assert.DoesNotContain(log, line => line.StartsWith("error", StringComparison.Ordinal));
     }
 
     // Throws to and fro, at a height where no screen has a button, and takes whatever else it is offered on the way.

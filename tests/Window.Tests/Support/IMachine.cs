@@ -1,0 +1,10 @@
+namespace Window.Tests.Support;
+
+/// <summary>A player's machine with a build of the game on it: how the game is started there, and where it keeps its data.</summary>
+internal interface IMachine : IDisposable
+{
+    /// <summary>The game's own folder of saves, preferences and log.</summary>
+    string DataFolder { get; }
+
+    RunningProgram StartGame(VirtualDisplay display);
+}
