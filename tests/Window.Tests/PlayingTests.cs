@@ -26,6 +26,7 @@ public abstract class PlayingTests
         using var display = new VirtualDisplay(1024, 768);
         using var game = machine.StartGame(display);
         var window = new ShownWindow(display, Title);
+        Assert.Equal([Title], display.ShownTitles());
 
         ClickUntil(window, () => window.Click(_buttons.AgeMark.X, _buttons.AgeMark.Y), "Apply age");
         Tap(window, "Apply age", "Play");

@@ -33,6 +33,9 @@ internal sealed class VirtualDisplay : IDisposable
         return output.Trim();
     }
 
+    /// <summary>The titles of the windows that are shown.</summary>
+    public string[] ShownTitles() => Do("search", "--onlyvisible", "--name", ".", "getwindowname", "%@").Split('\n');
+
     /// <summary>The colour as 0xRRGGBB, read from the window dump that the server keeps as its screen.</summary>
     public int PixelAt(int x, int y)
     {

@@ -42,7 +42,12 @@ internal sealed class WineMachine : IMachine
     public string DataFolder =>
         Path.Combine(_prefix.FullName, "drive_c", "users", Environment.UserName, "AppData", "Local", "HatVolley");
 
-    public RunningProgram StartGame(VirtualDisplay display) => new("/usr/bin/env", display, [.. Settings, _loader, _game]);
+    /// <summary>
+    /// Started as the desktop starts a program that is clicked: without a console, so that a console program is given a
+    /// window for one. The starter waits for the game, and ends with its exit code.
+    /// </summary>
+    public RunningProgram StartGame(VirtualDisplay display) =>
+        new("/usr/bin/env", display, [.. Settings, _loader, "start", "/wait", "/unix", _game]);
 
     public void Dispose()
     {
