@@ -18,7 +18,15 @@ internal sealed class RunningProgram : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["XDG_DATA_HOME"] = UserData },
+            Environment =
+            {
+                ["DISPLAY"] = display?.Name,
+                ["WAYLAND_DISPLAY"] = null,
+                ["XDG_DATA_HOME"] = UserData,
+                // Where the sound server's library looks for its server. Without it, each start leaves a folder in /tmp and a
+                // link to it in the real home.
+                ["XDG_RUNTIME_DIR"] = UserData,
+            },
         };
         if (variable is { } extra)
             start.Environment[extra.Name] = extra.Value;

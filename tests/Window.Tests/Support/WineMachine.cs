@@ -62,10 +62,11 @@ internal sealed class WineMachine : IMachine
         // The runtime maps its compiled code writable and executable in turn, which fails under Wine with "Internal CLR
         // error (0x80131506)". Windows itself needs no such setting, so it is made here, where Wine is started.
         "DOTNET_EnableWriteXorExecute=0",
-        // Wine offers no browser engine to install, makes no menu entries, and keeps the sound library's settings in the
-        // prefix: nothing is written to the real home.
+        // Wine offers no browser engine to install, makes no menu entries, and keeps what the sound server's library writes
+        // in the prefix: nothing is written to the real home or left in /tmp.
         "WINEDLLOVERRIDES=mshtml,winemenubuilder.exe=",
         $"XDG_CONFIG_HOME={_prefix.FullName}",
+        $"XDG_RUNTIME_DIR={_prefix.FullName}",
     ];
 
     // Wine's server and its services outlive the game by some seconds.
