@@ -30,7 +30,21 @@ public static class AtomicFile
         {
             Log.Error($"[AtomicFile] Could not write {path}: {error.Message}");
             StorageProblems.Report(StorageProblems.Of(error));
+            LeaveNoPart(temporary);
             return false;
+        }
+    }
+
+    // A disk that filled up half-way through leaves the start of a file that nobody will read, in the player's folder.
+    private static void LeaveNoPart(string temporary)
+    {
+        try
+        {
+            File.Delete(temporary);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Where it could not be written, it could not be made either; the next write takes it over in any case.
         }
     }
 

@@ -51,6 +51,11 @@ public sealed class AtomicFileTests
         }
 
         Assert.False(AtomicFile.TryWrite(path, "coins=5"u8), place);
+        Assert.False(File.Exists(path + ".tmp"), "A failed write left its part behind");
+
+        // Still full at the next change.
+        if (problem == StorageProblem.Full)
+            File.CreateSymbolicLink(path + ".tmp", "/dev/full");
         Assert.False(AtomicFile.TryWrite(path, "coins=6"u8), place);
 
         Assert.Equal([problem], StorageProblems.Found);
