@@ -35,12 +35,14 @@ public static class AtomicFile
         }
     }
 
-    // A disk that filled up half-way through leaves the start of a file that nobody will read, in the player's folder.
+    // A disk that filled up half-way through leaves the start of a file that nobody will read, in the player's folder. Only a
+    // plain file there is ours: a link or a device in its place was put there by somebody else.
     private static void LeaveNoPart(string temporary)
     {
         try
         {
-            File.Delete(temporary);
+            if (new FileInfo(temporary) is { Exists: true, LinkTarget: null })
+                File.Delete(temporary);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

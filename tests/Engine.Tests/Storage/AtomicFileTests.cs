@@ -31,6 +31,21 @@ public sealed class AtomicFileTests
         }
     }
 
+    [Fact]
+    public void A_write_that_fails_leaves_no_part_of_itself_behind()
+    {
+        var folder = Directory.CreateTempSubdirectory("atomic-");
+        using var host = new HeadlessHost(dataFolder: folder.FullName);
+        var path = Path.Combine(folder.FullName, "save");
+
+        // The new content is written whole, and then cannot take the old one's place.
+        Directory.CreateDirectory(Path.Combine(path, "in the way"));
+        Assert.False(AtomicFile.TryWrite(path, "coins=5"u8));
+
+        Assert.Empty(folder.GetFiles());
+        folder.Delete(recursive: true);
+    }
+
     [Theory]
     [InlineData("on a full disk", StorageProblem.Full)]
     [InlineData("in a folder that is a file", StorageProblem.NotWritable)]
@@ -51,11 +66,6 @@ public sealed class AtomicFileTests
         }
 
         Assert.False(AtomicFile.TryWrite(path, "coins=5"u8), place);
-        Assert.False(File.Exists(path + ".tmp"), "A failed write left its part behind");
-
-        // Still full at the next change.
-        if (problem == StorageProblem.Full)
-            File.CreateSymbolicLink(path + ".tmp", "/dev/full");
         Assert.False(AtomicFile.TryWrite(path, "coins=6"u8), place);
 
         Assert.Equal([problem], StorageProblems.Found);
