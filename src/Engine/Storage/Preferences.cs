@@ -38,8 +38,7 @@ public sealed class Preferences
         }
 
         // As for a first start, the player is asked again; what the file held stays beside it.
-        Log.Warning($"[Preferences] {_path} cannot be read and is set aside as {FileName}{StoredFile.DamagedSuffix}: {reason}");
-        _isUnreadable = !StoredFile.SetAside(_path, nameof(Preferences));
+        _isUnreadable = !StoredFile.SetAside(_path, nameof(Preferences), reason);
     }
 
     private static Preferences Current => World.Current.Shared<Preferences>();

@@ -35,8 +35,11 @@ public static class StoredFile
     /// for whoever wants to look, and tells <see cref="StorageProblems"/>. Answers false, with an error logged, when the file
     /// stays where it was.
     /// </summary>
-    public static bool SetAside(string path, string logTag)
+    /// <param name="reason">Why it cannot be used, for the warning that says so.</param>
+    public static bool SetAside(string path, string logTag, string reason)
     {
+        var name = Path.GetFileName(path);
+        Log.Warning($"[{logTag}] {name} cannot be used and is set aside as {name}{DamagedSuffix}: {reason}");
         StorageProblems.Report(StorageProblem.SetAside);
         try
         {
@@ -45,7 +48,7 @@ public static class StoredFile
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"[{logTag}] Could not set {Path.GetFileName(path)} aside: {error.Message}");
+            Log.Error($"[{logTag}] Could not set {name} aside: {error.Message}");
             return false;
         }
     }

@@ -106,12 +106,8 @@ public static class BinarySerializer
         }
     }
 
-    private static void SetAside(string filename, string reason)
-    {
-        Log.Warning(
-            $"[BinarySerializer] {filename} is damaged and is set aside as {filename}{StoredFile.DamagedSuffix}: {reason}");
-        StoredFile.SetAside(GetFilePath(filename), nameof(BinarySerializer));
-    }
+    private static void SetAside(string filename, string reason) =>
+        StoredFile.SetAside(GetFilePath(filename), nameof(BinarySerializer), reason);
 
     private sealed class UnopenedFiles : HashSet<string>;
 }
