@@ -1,3 +1,5 @@
+using Engine.Storage;
+
 namespace Engine.Desktop;
 
 /// <summary>
@@ -15,6 +17,9 @@ internal sealed class DataFolderLock : IDisposable
     private const int LinuxWouldBlock = 11;
     private const int BsdWouldBlock = 35;
 
+    // Another copy may be making the file, or setting aside the same odd thing, at the same moment.
+    private const int Attempts = 3;
+
     private readonly FileStream? _file;
 
     private DataFolderLock(FileStream? file) => _file = file;
@@ -26,25 +31,47 @@ internal sealed class DataFolderLock : IDisposable
     /// <param name="warn">Told why the folder goes unlocked.</param>
     public static DataFolderLock? TryTake(string folder, Action<string> warn)
     {
-        try
+        for (var attempt = 1; ; attempt++)
         {
-            Directory.CreateDirectory(folder);
-            // Reading is enough to hold the lock, and keeps it where the file is left read-only.
-            return new DataFolderLock(new FileStream(
-                Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
-        }
-        catch (IOException error) when (IsHeldElsewhere(error))
-        {
-            return null;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            warn($"Nothing keeps a second copy from this data folder: {error.Message}");
-            return new DataFolderLock(null);
+            try
+            {
+                Directory.CreateDirectory(folder);
+                return new DataFolderLock(Open(Path.Combine(folder, FileName), warn));
+            }
+            catch (IOException error) when (IsHeldElsewhere(error))
+            {
+                return null;
+            }
+            catch (IOException) when (attempt < Attempts)
+            {
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                warn($"Nothing keeps a second copy from this data folder: {error.Message}");
+                return new DataFolderLock(null);
+            }
         }
     }
 
     public void Dispose() => _file?.Dispose();
+
+    // The lock is only ever the game's own regular file: a pipe there would hold the program, a directory cannot be locked,
+    // and a link would have it lock, or make, a file outside its folder. Whatever else stands at the name is set aside.
+    // Reading is enough to hold the lock, and keeps it where the file is left read-only.
+    private static FileStream Open(string path, Action<string> warn)
+    {
+        if (StoredFile.Open(path, FileAccess.Read, FileShare.None, out var unusable) is { } file)
+            return file;
+
+        if (unusable is not null)
+        {
+            StoredFile.MoveAside(path);
+            warn($"{FileName} was set aside as {FileName}{StoredFile.DamagedSuffix}, since {unusable}");
+        }
+
+        // Fails, rather than following it, where a link has come in the meantime. A new file can only be made for writing.
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+    }
 
     private static bool IsHeldElsewhere(IOException error) => OperatingSystem.IsWindows()
         ? (error.HResult & 0xFFFF) is WindowsSharingViolation or WindowsLockViolation

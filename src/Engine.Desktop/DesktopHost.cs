@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
+using Engine.Storage;
 
 namespace Engine.Desktop;
 
@@ -44,6 +45,8 @@ public sealed class DesktopHost : IHost, IDisposable
         _folderLock = folderLock;
         _log = new LogFile(DataFolder);
         World = new World(this, seed: Stopwatch.GetTimestamp());
+        if (_log.SetAsideReason is { } reason)
+            StoredFile.TellSetAside(Path.Combine(DataFolder, LogFile.FileName), nameof(LogFile), reason);
 
         // Opening a window takes about as long as loading the first scenes, so the two go side by side.
         var loading = World.Lend(() => LoadBehindTheWindow(launch));

@@ -1,3 +1,5 @@
+using Engine.Storage;
+
 namespace Engine.Desktop;
 
 /// <summary>Writes log lines to the terminal and to <c>log.txt</c>, as far as each can be written.</summary>
@@ -5,21 +7,24 @@ internal sealed class LogFile : IDisposable
 {
     private FileStream? _file;
 
+    public const string FileName = "log.txt";
+
     /// <param name="append">Adds to the log that is there, where a run starts it anew.</param>
     public LogFile(string folder, bool append = false)
     {
         try
         {
             Directory.CreateDirectory(folder);
-            _file = new FileStream(
-                Path.Combine(folder, "log.txt"), append ? FileMode.Append : FileMode.Create, FileAccess.Write,
-                FileShare.ReadWrite, bufferSize: 0);
+            _file = Open(Path.Combine(folder, FileName), append);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             GiveUp(error);
         }
     }
+
+    /// <summary>Why what stood at the log's name was set aside, for the world to tell once it is there.</summary>
+    public string? SetAsideReason { get; private set; }
 
     public void Write(LogLevel level, string message)
     {
@@ -54,6 +59,26 @@ internal sealed class LogFile : IDisposable
         {
             // A desktop's launcher may have closed the terminal, or sent it to a file on a disk that is full.
         }
+    }
+
+    // Only a regular file of the game's own is written, and nothing waits for a pipe or is written through a link. A run sets
+    // aside anything else that stands at the name; a second copy, refused the folder, leaves the running copy's log alone.
+    private FileStream Open(string path, bool append)
+    {
+        if (StoredFile.Open(path, FileAccess.Write, FileShare.ReadWrite, out var unusable, truncate: !append) is { } file)
+            return file;
+
+        if (unusable is not null)
+        {
+            if (append)
+                throw new IOException($"{FileName} is not a file: {unusable}");
+
+            StoredFile.MoveAside(path);
+            SetAsideReason = unusable;
+        }
+
+        // Fails, rather than following it, where a link has come in the meantime.
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
     }
 
     private void GiveUp(Exception error)

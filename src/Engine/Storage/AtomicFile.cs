@@ -17,7 +17,7 @@ public static class AtomicFile
                 return true;
 
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            using (var stream = OpenTemporary(temporary))
             {
                 stream.Write(content);
                 stream.Flush(flushToDisk: true);
@@ -50,13 +50,39 @@ public static class AtomicFile
         }
     }
 
+    // What stands at the temporary's name is what an interrupted write left, or something in the way. It is opened without
+    // waiting, since a named pipe there would hold the game until somebody read it. A pipe, or a link that leads nowhere,
+    // holds nothing and is replaced; a link to something that is there is written through, as it always was, but nothing is
+    // ever created at the far end of a link.
+    private static FileStream OpenTemporary(string temporary)
+    {
+        if (!UnixCalls.Exist)
+            return new FileStream(temporary, FileMode.Create, FileAccess.Write);
+
+        if (UnixCalls.Open(temporary, write: true, out var error, truncate: true, follow: true) is { } handle)
+        {
+            if (UnixCalls.TypeOf(handle) is not (UnixCalls.Pipe or UnixCalls.Socket))
+                return new FileStream(handle, FileAccess.Write);
+            handle.Dispose();
+        }
+        else if (error != UnixCalls.NoSuchFile && error != UnixCalls.NoReader)
+        {
+            throw UnixCalls.Failure(temporary, error);
+        }
+
+        if (StoredFile.Exists(temporary))
+            File.Delete(temporary);
+
+        // Fails, rather than following it, where a link has come in the meantime.
+        return new FileStream(temporary, FileMode.CreateNew, FileAccess.Write);
+    }
+
     // A file that cannot be read is written, as if it held something else.
     private static bool Holds(string path, ReadOnlySpan<byte> content)
     {
         try
         {
-            return new FileInfo(path) is { Exists: true } file && file.Length == content.Length
-                && File.ReadAllBytes(path).AsSpan().SequenceEqual(content);
+            return StoredFile.Read(path, content.Length, out _) is { } held && held.AsSpan().SequenceEqual(content);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -18,19 +18,17 @@ public sealed class Preferences
 
     public Preferences()
     {
-        if (!File.Exists(_path))
+        if (!StoredFile.Exists(_path))
             return;
 
         string reason;
         try
         {
-            if (StoredFile.Read(_path, MaxFileLength) is { } content)
+            if (StoredFile.Read(_path, MaxFileLength, out reason) is { } content)
             {
                 Parse(content);
                 return;
             }
-
-            reason = $"it holds more than {MaxFileLength} bytes";
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

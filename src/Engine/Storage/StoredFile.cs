@@ -1,24 +1,96 @@
 namespace Engine.Storage;
 
-/// <summary>Reading back what the game wrote itself, which is never more than a few kilobytes.</summary>
+/// <summary>
+/// Reading back what the game wrote itself, which is never more than a few kilobytes, and only from a regular file: what
+/// stands in the player's folder may be anything, and a named pipe opened the usual way holds the game until somebody writes
+/// to it.
+/// </summary>
 public static class StoredFile
 {
     public const string DamagedSuffix = ".damaged";
 
     private const int ChunkLength = 4096;
 
+    /// <summary>Whether anything at all stands at the path: a file, a directory, a pipe, or a link, even one to nothing.</summary>
+    public static bool Exists(string path) =>
+        File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
     /// <summary>
-    /// The whole file, or null when it holds more than <paramref name="maxLength"/> bytes, which nothing of the game's
-    /// could. Only that much is ever read, however large the file says it is. Throws what opening and reading throw.
+    /// Opens the regular file that stands at the path itself, never one that a link there leads to, and never waits. Null when
+    /// nothing is there, or when something else is, which <paramref name="unusable"/> then names. Unshared, it is locked as
+    /// .NET locks such a file, and fails in the same way when another process holds it. Throws what opening throws otherwise.
     /// </summary>
-    public static byte[]? Read(string path, int maxLength)
+    /// <param name="access">Reading or writing, not both.</param>
+    /// <param name="truncate">Empties the file opened for writing.</param>
+    public static FileStream? Open(
+        string path, FileAccess access, FileShare share, out string? unusable, bool truncate = false)
     {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
-        if (stream.CanSeek && stream.Length > maxLength)
+        if (!UnixCalls.Exist)
+        {
+            // Windows keeps no pipes among files; a link or a directory is seen before opening.
+            unusable = new FileInfo(path) switch
+            {
+                { LinkTarget: not null } => "it is a link",
+                { Attributes: var attributes } when attributes.HasFlag(FileAttributes.Directory) && Directory.Exists(path) =>
+                    "it is a directory",
+                _ => null,
+            };
+            return unusable is null && File.Exists(path)
+                ? new FileStream(path, truncate ? FileMode.Truncate : FileMode.Open, access, share, bufferSize: 1)
+                : null;
+        }
+
+        var handle = UnixCalls.Open(path, access == FileAccess.Write, out var error, truncate);
+        if (handle is null)
+        {
+            unusable = Unusable(error);
+            return error == UnixCalls.NoSuchFile || unusable is not null ? null : throw UnixCalls.Failure(path, error);
+        }
+
+        var type = UnixCalls.TypeOf(handle);
+        if (type != UnixCalls.RegularFile)
+        {
+            handle.Dispose();
+            unusable = type switch
+            {
+                UnixCalls.Directory => "it is a directory",
+                UnixCalls.Pipe => "it is a named pipe",
+                UnixCalls.Socket => "it is a socket",
+                _ => "it is a device",
+            };
+            return null;
+        }
+
+        if (share == FileShare.None && !UnixCalls.TryLock(handle))
+        {
+            handle.Dispose();
+            throw new IOException($"{path} is held by another process", UnixCalls.WouldBlock);
+        }
+
+        unusable = null;
+        return new FileStream(handle, access, bufferSize: 1);
+    }
+
+    /// <summary>
+    /// The whole file, or null when it cannot be one of the game's: it holds more than <paramref name="maxLength"/> bytes,
+    /// which nothing of the game's could, or it is not a regular file. <paramref name="unusable"/> says which. Only that much
+    /// is ever read, however large the file says it is. Throws what opening and reading throw, missing files included.
+    /// </summary>
+    public static byte[]? Read(string path, int maxLength, out string unusable)
+    {
+        using var stream = Open(path, FileAccess.Read, FileShare.Read, out var odd);
+        if (stream is null)
+        {
+            unusable = odd ?? throw new FileNotFoundException($"Could not find {path}", path);
+            return null;
+        }
+
+        unusable = $"it holds more than {maxLength} bytes";
+        if (stream.Length > maxLength)
             return null;
 
-        // A device or a pipe tells no length, and a file may grow while it is read.
-        using var content = new MemoryStream(stream.CanSeek ? (int)stream.Length : ChunkLength);
+        // A file may grow while it is read.
+        using var content = new MemoryStream((int)stream.Length);
         var chunk = new byte[ChunkLength];
         for (int read; (read = stream.Read(chunk, 0, (int)Math.Min(ChunkLength, maxLength + 1L - content.Length))) > 0;)
         {
@@ -38,18 +110,52 @@ public static class StoredFile
     /// <param name="reason">Why it cannot be used, for the warning that says so.</param>
     public static bool SetAside(string path, string logTag, string reason)
     {
-        var name = Path.GetFileName(path);
-        Log.Warning($"[{logTag}] {name} cannot be used and is set aside as {name}{DamagedSuffix}: {reason}");
-        StorageProblems.Report(StorageProblem.SetAside);
+        TellSetAside(path, logTag, reason);
         try
         {
-            File.Move(path, path + DamagedSuffix, overwrite: true);
+            MoveAside(path);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"[{logTag}] Could not set {name} aside: {error.Message}");
+            Log.Error($"[{logTag}] Could not set {Path.GetFileName(path)} aside: {error.Message}");
             return false;
         }
     }
+
+    /// <summary>The one warning, and the notice at start, for a file that was set aside.</summary>
+    public static void TellSetAside(string path, string logTag, string reason)
+    {
+        var name = Path.GetFileName(path);
+        Log.Warning($"[{logTag}] {name} cannot be used and is set aside as {name}{DamagedSuffix}: {reason}");
+        StorageProblems.Report(StorageProblem.SetAside);
+    }
+
+    /// <summary>
+    /// Renames whatever stands at the path to <c>name.damaged</c>, over an earlier one that is not a directory. A link is
+    /// moved, not what it leads to. Throws what renaming throws.
+    /// </summary>
+    public static void MoveAside(string path)
+    {
+        var damaged = path + DamagedSuffix;
+        if (!IsDirectory(path))
+        {
+            File.Move(path, damaged, overwrite: true);
+            return;
+        }
+
+        if (Exists(damaged) && !IsDirectory(damaged))
+            File.Delete(damaged);
+        Directory.Move(path, damaged);
+    }
+
+    /// <summary>Whether a directory itself stands at the path, which no file can be written over.</summary>
+    public static bool IsDirectory(string path) => Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null;
+
+    // A link met where no link is followed, a pipe with nobody at its other end, or a directory opened for writing.
+    private static string? Unusable(int error) =>
+        error == UnixCalls.IsLink ? "it is a symbolic link"
+        : error == UnixCalls.NoReader ? "it is a named pipe"
+        : error == UnixCalls.IsFolder ? "it is a directory"
+        : null;
 }

@@ -19,9 +19,15 @@ public static class BinarySerializer
             return;
 
         if (Unopened.Contains(filename))
+        {
             StorageProblems.Report(StorageProblem.NotWritable);
-        else
-            AtomicFile.TryWrite(GetFilePath(filename), NrbfWriter.Write(data));
+            return;
+        }
+
+        // Nothing can be written over a directory, and a file that is only written, never read, meets it here first.
+        if (StoredFile.IsDirectory(GetFilePath(filename)))
+            SetAside(filename, "it is a directory");
+        AtomicFile.TryWrite(GetFilePath(filename), NrbfWriter.Write(data));
     }
 
     /// <summary>The stored record, or a new one.</summary>
@@ -38,7 +44,8 @@ public static class BinarySerializer
     public static bool TryLoad<T>(string filename, out T data, Predicate<T>? isSound = null) where T : new()
     {
         data = new T();
-        if (!IsSerializable<T>() || !HasSaved(filename) || ReadFile(filename) is not { } content)
+        // Whatever stands at the name is read, or set aside, even a directory or a link, or nothing could take its place.
+        if (!IsSerializable<T>() || !StoredFile.Exists(GetFilePath(filename)) || ReadFile(filename) is not { } content)
             return false;
 
         try
@@ -92,10 +99,10 @@ public static class BinarySerializer
     {
         try
         {
-            if (StoredFile.Read(GetFilePath(filename), MaxFileLength) is { } content)
+            if (StoredFile.Read(GetFilePath(filename), MaxFileLength, out var unusable) is { } content)
                 return content;
 
-            SetAside(filename, $"It holds more than {MaxFileLength} bytes");
+            SetAside(filename, unusable);
             return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
