@@ -17,8 +17,8 @@ public static class StoredFile
 
     /// <summary>
     /// Opens the regular file that stands at the path itself, never one that a link there leads to, and never waits. Null when
-    /// nothing is there, or when something else is, which <paramref name="unusable"/> then names. Unshared, it is locked as
-    /// .NET locks such a file, and fails in the same way when another process holds it. Throws what opening throws otherwise.
+    /// nothing is there, or when something else is, which <paramref name="unusable"/> then names. It is locked as .NET locks
+    /// what it opens, and fails in the same way when another process holds it. Throws what opening throws otherwise.
     /// </summary>
     /// <param name="access">Reading or writing, not both.</param>
     /// <param name="truncate">Empties the file opened for writing.</param>
@@ -61,7 +61,8 @@ public static class StoredFile
             return null;
         }
 
-        if (share == FileShare.None && !UnixCalls.TryLock(handle))
+        // As .NET locks what it opens, so that a program that holds the file unshared keeps the game from it, and the other way.
+        if ((share == FileShare.None || access == FileAccess.Read) && !UnixCalls.TryLock(handle, share == FileShare.None))
         {
             handle.Dispose();
             throw new IOException($"{path} is held by another process", UnixCalls.WouldBlock);

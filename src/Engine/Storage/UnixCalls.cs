@@ -12,7 +12,7 @@ internal static unsafe class UnixCalls
     public const int RegularFile = 0x8000, Pipe = 0x1000, Socket = 0xC000, Directory = 0x4000;
 
     private const int FileTypeMask = 0xF000;
-    private const int LockExclusive = 2, LockNoWait = 4;
+    private const int LockShared = 1, LockExclusive = 2, LockNoWait = 4;
 
     private static readonly bool IsMac = OperatingSystem.IsMacOS();
     private static readonly bool IsArm = RuntimeInformation.ProcessArchitecture is Architecture.Arm64;
@@ -94,11 +94,14 @@ internal static unsafe class UnixCalls
         return (int)mode & FileTypeMask;
     }
 
-    /// <summary>Takes the lock that .NET takes for a file opened unshared. False when another process holds it.</summary>
-    public static bool TryLock(SafeFileHandle handle)
+    /// <summary>
+    /// Takes the lock that .NET takes for a file that it opens: exclusive when unshared, shared when only read. False when
+    /// another process holds one that stands in its way.
+    /// </summary>
+    public static bool TryLock(SafeFileHandle handle, bool exclusive)
     {
         Marshal.SetLastSystemError(0);
-        if (LockCall((int)handle.DangerousGetHandle(), LockExclusive | LockNoWait) == 0)
+        if (LockCall((int)handle.DangerousGetHandle(), (exclusive ? LockExclusive : LockShared) | LockNoWait) == 0)
             return true;
 
         var error = Marshal.GetLastSystemError();

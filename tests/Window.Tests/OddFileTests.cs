@@ -1,0 +1,109 @@
+using System.Diagnostics;
+using Harness;
+using Window.Tests.Support;
+
+namespace Window.Tests;
+
+/// <summary>
+/// Whatever stands in the data folder where one of the game's files should be, the game opens its window, keeps to regular
+/// files of its own, and shuts when it is closed; and a second copy still cannot run beside it.
+/// </summary>
+public sealed class OddFileTests : IDisposable
+{
+    private const string Pipe = "fifo", Folder = "directory", DanglingLink = "symbolic link";
+
+    private readonly DirectoryInfo _userData = Directory.CreateTempSubdirectory("odd-files-");
+
+    public static TheoryData<string, string> Cases => new MatrixTheoryData<string, string>(
+        [Pipe, Folder, DanglingLink],
+        ["GameData/Coins", "preferences.txt", "log.txt", "instance.lock", "GameData/Coins.tmp"]);
+
+    private string DataFolder => Path.Combine(_userData.FullName, "HatVolley");
+
+    // Where every link leads: nothing is ever to be made there.
+    private string FarEnd => Path.Combine(_userData.FullName, "far end");
+
+    public void Dispose() => _userData.Delete(recursive: true);
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void The_game_starts_and_sets_aside_what_is_not_its_own_file(string kind, string place)
+    {
+        using var display = new VirtualDisplay();
+        HeadlessGame.Start(Profile.AtLevel(3, coins: 100), dataFolder: DataFolder).Dispose();
+        var path = Path.Combine(DataFolder, place);
+        var isTemporary = place.EndsWith(".tmp", StringComparison.Ordinal);
+        // With no save to keep, the start writes one, through its temporary.
+        File.Delete(isTemporary ? path[..^".tmp".Length] : path);
+        Make(kind, path);
+
+        using var game = Start(display);
+        var window = new ShownWindow(display, "Hat Volley");
+        Wait.Until(() => window.ColorAt(360, 640) != 0, () => $"Nothing was drawn:\n{string.Join('\n', game.Lines)}");
+        var lines = string.Join('\n', game.Lines);
+
+        if (isTemporary)
+        {
+            // The temporary is the game's own name. A pipe or a link to nothing there holds nothing and is replaced; a
+            // directory may hold something and stays, in the way of that one save.
+            var save = path[..^".tmp".Length];
+            Assert.Equal(kind == Folder ? null : "regular file", KindOf(save));
+            Assert.Equal(kind == Folder ? kind : null, KindOf(path));
+        }
+        else
+        {
+            Assert.Equal(kind, KindOf(path + ".damaged"));
+            var name = Path.GetFileName(path);
+            Assert.Single(game.Lines, line => line.StartsWith("warning: ", StringComparison.Ordinal)
+                && (line.Contains($"{name} was set aside", StringComparison.Ordinal)
+                    || line.Contains($"as {name}.damaged", StringComparison.Ordinal)));
+            Assert.DoesNotContain("error: ", lines, StringComparison.Ordinal);
+            if (place != "preferences.txt")
+                Assert.Equal("regular file", KindOf(path)?.Replace("empty ", "", StringComparison.Ordinal));
+        }
+
+        if (place == "instance.lock")
+        {
+            using var second = Start(display);
+            Assert.Equal(1, second.WaitForExit());
+            Assert.Matches("^error: .* is already running", Assert.Single(second.Lines));
+        }
+
+        Assert.False(Path.Exists(FarEnd), "A link was followed");
+        window.Close();
+        Assert.Equal(0, game.WaitForExit());
+    }
+
+    private RunningProgram Start(VirtualDisplay display) =>
+        new("HatVolley", display, variable: ("XDG_DATA_HOME", _userData.FullName));
+
+    private void Make(string kind, string path)
+    {
+        switch (kind)
+        {
+            case Pipe:
+                Run("mkfifo", path);
+                break;
+            case Folder:
+                Directory.CreateDirectory(Path.Combine(path, "something kept"));
+                break;
+            default:
+                File.CreateSymbolicLink(path, FarEnd);
+                break;
+        }
+    }
+
+    /// <summary>What stands at the path itself, as stat names it, or null for nothing; looking never opens it.</summary>
+    private static string? KindOf(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null
+        ? Run("stat", "--format=%F", path)
+        : null;
+
+    private static string Run(string program, params string[] arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        var output = tool.StandardOutput.ReadToEnd().Trim();
+        tool.WaitForExit();
+        Assert.Equal(0, tool.ExitCode);
+        return output;
+    }
+}
