@@ -56,7 +56,7 @@ public static class AtomicFile
     // ever created at the far end of a link.
     private static FileStream OpenTemporary(string temporary)
     {
-        if (!UnixCalls.Exist)
+        if (!UnixCalls.IsAvailable)
             return new FileStream(temporary, FileMode.Create, FileAccess.Write);
 
         if (UnixCalls.Open(temporary, write: true, out var error, truncate: true, follow: true) is { } handle)

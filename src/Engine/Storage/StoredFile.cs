@@ -25,7 +25,7 @@ public static class StoredFile
     public static FileStream? Open(
         string path, FileAccess access, FileShare share, out string? unusable, bool truncate = false)
     {
-        if (!UnixCalls.Exist)
+        if (!UnixCalls.IsAvailable)
         {
             // Windows keeps no pipes among files; a link or a directory is seen before opening.
             unusable = new FileInfo(path) switch

@@ -26,7 +26,7 @@ internal static unsafe class UnixCalls
     private static readonly (nint Call, int Version) Stat = StatCall();
 
     /// <summary>Whether this system has the calls.</summary>
-    public static bool Exist { get; } = IsKnown && OpenCall != null && LockCall != null && Stat.Call != 0;
+    public static bool IsAvailable { get; } = IsKnown && OpenCall != null && LockCall != null && Stat.Call != 0;
 
     // The flags differ between the two systems, and O_NOFOLLOW between Linux's processors as well.
     private static int WriteOnly => 1;

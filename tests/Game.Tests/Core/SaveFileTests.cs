@@ -157,6 +157,22 @@ public sealed class SaveFileTests
         Assert.Equal(252, game.Launch().Coins.Current.Value);
     }
 
+    [Fact]
+    public void A_directory_in_place_of_a_save_that_the_start_only_writes_is_set_aside_and_the_save_made()
+    {
+        using var game = WithSamples();
+        var path = BinarySerializer.GetFilePath("HatBackup");
+        File.Delete(path);
+        Directory.CreateDirectory(Path.Combine(path, "kept"));
+
+        game.Launch();
+
+        Assert.Equal(Sample("HatBackup"), Read("HatBackup"));
+        Assert.True(Directory.Exists(Path.Combine(path + ".damaged", "kept")));
+        Assert.Contains("HatBackup", Assert.Single(game.Host.Logged(LogLevel.Warning)));
+        Assert.Empty(game.Host.Errors);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(-7)]
