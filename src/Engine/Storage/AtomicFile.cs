@@ -51,21 +51,27 @@ public static class AtomicFile
     }
 
     // What stands at the temporary's name is what an interrupted write left, or something in the way. It is opened without
-    // waiting, since a named pipe there would hold the game until somebody read it. A pipe, or a link that leads nowhere,
-    // holds nothing and is replaced; a link to something that is there is written through, as it always was, but nothing is
-    // ever created at the far end of a link.
+    // waiting, since a named pipe there would hold the game until somebody read it, and it is never a file outside the
+    // folder: a link there is replaced, and so is a pipe, since neither holds anything of ours. Only a link to a character
+    // device is written through, since a device keeps nothing that a save could spoil, and one that is always full is how
+    // a full disk is met on purpose. A directory stays, and the write fails.
     private static FileStream OpenTemporary(string temporary)
     {
         if (!UnixCalls.IsAvailable)
             return new FileStream(temporary, FileMode.Create, FileAccess.Write);
 
-        if (UnixCalls.Open(temporary, write: true, out var error, truncate: true, follow: true) is { } handle)
+        var handle = UnixCalls.Open(temporary, write: true, out var error, truncate: true);
+        var isLink = handle is null && error == UnixCalls.IsLink;
+        if (isLink)
+            handle = UnixCalls.Open(temporary, write: true, out error, follow: true);
+
+        if (handle is not null)
         {
-            if (UnixCalls.TypeOf(handle) is not (UnixCalls.Pipe or UnixCalls.Socket))
+            if (UnixCalls.TypeOf(handle) == (isLink ? UnixCalls.CharacterDevice : UnixCalls.RegularFile))
                 return new FileStream(handle, FileAccess.Write);
             handle.Dispose();
         }
-        else if (error != UnixCalls.NoSuchFile && error != UnixCalls.NoReader)
+        else if (!isLink && error != UnixCalls.NoSuchFile && error != UnixCalls.NoReader)
         {
             throw UnixCalls.Failure(temporary, error);
         }

@@ -46,6 +46,25 @@ public sealed class AtomicFileTests
         folder.Delete(recursive: true);
     }
 
+    [Fact]
+    public void A_link_at_the_temporary_name_is_replaced_and_what_it_leads_to_left_alone()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS(), "A link to a file is made only there.");
+        var folder = Directory.CreateTempSubdirectory("atomic-");
+        using var host = new HeadlessHost(dataFolder: folder.FullName);
+        var (path, outside) = (Path.Combine(folder.FullName, "save"), Path.Combine(folder.FullName, "somebody else's"));
+        File.WriteAllText(outside, "kept");
+        File.CreateSymbolicLink(path + ".tmp", outside);
+
+        Assert.True(AtomicFile.TryWrite(path, "coins=5"u8));
+
+        Assert.Equal("kept", File.ReadAllText(outside));
+        Assert.Equal("coins=5"u8.ToArray(), File.ReadAllBytes(path));
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Equal(["save", "somebody else's"], folder.GetFileSystemInfos().Select(file => file.Name).Order());
+        folder.Delete(recursive: true);
+    }
+
     [Theory]
     [InlineData("on a full disk", StorageProblem.Full)]
     [InlineData("in a folder that is a file", StorageProblem.NotWritable)]
