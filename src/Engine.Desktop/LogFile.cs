@@ -5,9 +5,9 @@ namespace Engine.Desktop;
 /// <summary>Writes log lines to the terminal and to <c>log.txt</c>, as far as each can be written.</summary>
 internal sealed class LogFile : IDisposable
 {
-    private FileStream? _file;
-
     public const string FileName = "log.txt";
+
+    private FileStream? _file;
 
     /// <param name="append">Adds to the log that is there, where a run starts it anew.</param>
     public LogFile(string folder, bool append = false)
