@@ -50,33 +50,25 @@ public static class AtomicFile
         }
     }
 
-    // What stands at the temporary's name is what an interrupted write left, or something in the way. It is opened without
-    // waiting, since a named pipe there would hold the game until somebody read it, and it is never a file outside the
-    // folder: a link there is replaced, and so is a pipe, since neither holds anything of ours. Only a link to a character
-    // device is written through, since a device keeps nothing that a save could spoil, and one that is always full is how
-    // a full disk is met on purpose. A directory stays, and the write fails.
+    // What stands at the temporary's name is what an interrupted write left, or something in the way. It is replaced by a
+    // new file, so that nothing waits for a named pipe there and no save goes into a file outside the folder, through a link
+    // or a second name of the same file. Only a link to a character device is written through, since a device keeps nothing
+    // that a save could spoil, and one that is always full is how a full disk is met on purpose. A directory stays, and the
+    // write fails.
     private static FileStream OpenTemporary(string temporary)
     {
         if (!UnixCalls.IsAvailable)
             return new FileStream(temporary, FileMode.Create, FileAccess.Write);
 
-        var handle = UnixCalls.Open(temporary, write: true, out var error, truncate: true);
-        var isLink = handle is null && error == UnixCalls.IsLink;
-        if (isLink)
-            handle = UnixCalls.Open(temporary, write: true, out error, follow: true);
-
-        if (handle is not null)
+        if (new FileInfo(temporary).LinkTarget is not null
+            && UnixCalls.Open(temporary, write: true, out _, follow: true) is { } device)
         {
-            if (UnixCalls.TypeOf(handle) == (isLink ? UnixCalls.CharacterDevice : UnixCalls.RegularFile))
-                return new FileStream(handle, FileAccess.Write);
-            handle.Dispose();
-        }
-        else if (!isLink && error != UnixCalls.NoSuchFile && error != UnixCalls.NoReader)
-        {
-            throw UnixCalls.Failure(temporary, error);
+            if (UnixCalls.TypeOf(device) == UnixCalls.CharacterDevice)
+                return new FileStream(device, FileAccess.Write);
+            device.Dispose();
         }
 
-        if (StoredFile.Exists(temporary))
+        if (StoredFile.Exists(temporary) && !StoredFile.IsDirectory(temporary))
             File.Delete(temporary);
 
         // Fails, rather than following it, where a link has come in the meantime.

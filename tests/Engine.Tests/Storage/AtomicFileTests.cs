@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.Storage;
 
 namespace Engine.Tests.Storage;
@@ -46,15 +47,19 @@ public sealed class AtomicFileTests
         folder.Delete(recursive: true);
     }
 
-    [Fact]
-    public void A_link_at_the_temporary_name_is_replaced_and_what_it_leads_to_left_alone()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_link_at_the_temporary_name_is_replaced_and_what_it_leads_to_left_alone(bool isSymbolic)
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS(), "A link to a file is made only there.");
+        Assert.SkipUnless(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS(), "Links are made with ln.");
         var folder = Directory.CreateTempSubdirectory("atomic-");
         using var host = new HeadlessHost(dataFolder: folder.FullName);
         var (path, outside) = (Path.Combine(folder.FullName, "save"), Path.Combine(folder.FullName, "somebody else's"));
         File.WriteAllText(outside, "kept");
-        File.CreateSymbolicLink(path + ".tmp", outside);
+        string[] names = [outside, path + ".tmp"];
+        using (var link = Process.Start("ln", isSymbolic ? ["-s", .. names] : names))
+            link.WaitForExit();
 
         Assert.True(AtomicFile.TryWrite(path, "coins=5"u8));
 
