@@ -25,6 +25,7 @@ internal static class LevelStandIns
         builder.Register<UpgradeService>().As<IUpgradeService>();
         builder.Register<TestCurrencyContainer>().As<ICurrencyContainer>();
         builder.Register<TestPaymentService>().As<IPaymentService>();
+        builder.RegisterEntryPoint<UnplayedCards>().AsSelf();
         builder.Register<TestLevelRewardService>().As<ILevelRewardService>();
         builder.Register<TestMessagePopupService>().As<IMessagePopupService>();
         builder.Register<AudioService>().As<IAudioService>();
