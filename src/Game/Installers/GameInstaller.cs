@@ -7,7 +7,9 @@ using Game.Board.Generation;
 using Game.Board.Physical;
 using Game.Common;
 using Game.Core;
+using Game.Core.Levels;
 using Game.Core.Profile;
+using Game.Core.Services;
 using Game.Db.Levels;
 using Game.Hats;
 using Game.Level;
@@ -72,6 +74,8 @@ public sealed class GameInstaller : BaseSceneInstaller
     protected override void RegisterTestModeServices(ScopeBuilder builder)
     {
         LevelStandIns.Register(builder, GameScreen.Level, TestLevel, TestLevelType);
+        builder.Register<UpgradeService>().As<IUpgradeService>();
+        builder.Register<AudioService>().As<IAudioService>();
         builder.Register<GameContext>().As<IGameContext>();
         builder.Register<CustomizationDatabaseClient>().As<ICustomizationDatabaseClient>();
         builder.Register<HatCollection>();
