@@ -1,7 +1,9 @@
+using AdsKit.Services;
 using Game.Content.Data;
 using Game.Core;
 using Game.Core.Levels;
 using Game.Core.Services;
+using Game.Core.Wallet;
 using Harness;
 
 namespace Game.Tests.UI;
@@ -15,7 +17,14 @@ public sealed class LayoutLintTests
     // Each step starts where the one before it left the game.
     private static readonly (string Panel, Action<HeadlessGame> Open)[] Walk =
     [
-        ("main menu", _ => { }),
+        ("age question", _ => { }),
+        ("main menu", game =>
+        {
+            game.Host.Click(game.WidgetNamed("Mark 30").ScreenRect.Center);
+            TapEach(game, "Apply age");
+            game.Resolve<ILevelController>().GoToLevel(100);
+            game.Resolve<ICurrencyContainer>().Coins.Increase(999_999);
+        }),
         ("our games dialog", game => game.Tap("Our games")),
         ("settings", game => TapEach(game, "Close", "Settings")),
         ("language dialog", game => game.Tap("Language")),
@@ -31,8 +40,15 @@ public sealed class LayoutLintTests
         }),
         ("message", game => game.Resolve<IMessagePopupService>().ShowMessage("?", EMessagePopupType.Red)),
         ("rescue", game => GoTo(game, GameScreen.HelpScreen)),
+        ("rewarded advertisement", game => game.Tap("Rescue for ad")),
+        ("interstitial advertisement", game =>
+        {
+            TapEach(game, "Skip reward");
+            _ = game.Resolve<IAdvertisementService>().ShowInterstitial("lint");
+        }),
         ("new hats", game =>
         {
+            TapEach(game, "Close ad");
             foreach (var hat in GameData.Hats.GetAllEntries().Take(2))
                 game.Resolve<ILevelContext>().RegisterNewHatThisLevel(hat);
             game.EndLevel(won: true, collected: 9000);
@@ -53,7 +69,7 @@ public sealed class LayoutLintTests
     [MemberData(nameof(Languages))]
     public void Every_button_of_every_panel_can_be_clicked_all_over_and_overlaps_no_other(string language)
     {
-        using var game = HeadlessGame.Start(Profile.AtLevel(100, coins: 999_999));
+        using var game = HeadlessGame.Start();
         Localization.CurrentLanguage = language;
         var faults = new List<string>();
         foreach (var (panel, open) in Walk)
