@@ -92,7 +92,8 @@ public sealed class Canvases
         }
 
         if (node.Find<Graphic>() is not { IsRunning: true, BlocksPointer: true } graphic
-            || !Matrix3x2.Invert(pen.Transform, out var toLocal) || !graphic.Widget.Rect.Contains(Vector2.Transform(point, toLocal)))
+            || !Matrix3x2.Invert(pen.Transform, out var toLocal)
+            || !graphic.Widget.Rect.Contains(Vector2.Transform(point, toLocal)))
             return false;
 
         hits.Add(graphic);
