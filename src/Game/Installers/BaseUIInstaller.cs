@@ -2,6 +2,7 @@ using AdsKit.Services;
 using Engine.Scopes;
 using Game.Core;
 using Game.Core.Levels;
+using Game.Core.Payments;
 using Game.Core.Services;
 using Game.Core.TestMode;
 using Game.Db.Levels;
@@ -17,6 +18,7 @@ public sealed class BaseUIInstaller : ModuleInstaller
         LevelStandIns.Register(builder, TestStartScreen, level: 1, LevelType.Beach);
         builder.Register<UpgradeService>().As<IUpgradeService>();
         builder.Register<AudioService>().As<IAudioService>();
+        builder.RegisterEntryPoint<UnplayedCards>().AsSelf();
         builder.Register<TestGameContext>().As<IGameContext>();
         builder.Register<AdvertisementsService>().As<IAdvertisementService>()
             .WithParameter("advertisementConfig", GlobalSettings.AdvertisementConfig);

@@ -8,6 +8,7 @@ using Game.Board.Physical;
 using Game.Common;
 using Game.Core;
 using Game.Core.Levels;
+using Game.Core.Payments;
 using Game.Core.Profile;
 using Game.Core.Services;
 using Game.Db.Levels;
@@ -76,6 +77,7 @@ public sealed class GameInstaller : BaseSceneInstaller
         LevelStandIns.Register(builder, GameScreen.Level, TestLevel, TestLevelType);
         builder.Register<UpgradeService>().As<IUpgradeService>();
         builder.Register<AudioService>().As<IAudioService>();
+        builder.RegisterEntryPoint<UnplayedCards>().AsSelf();
         builder.Register<GameContext>().As<IGameContext>();
         builder.Register<CustomizationDatabaseClient>().As<ICustomizationDatabaseClient>();
         builder.Register<HatCollection>();

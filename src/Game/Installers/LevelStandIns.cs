@@ -13,7 +13,8 @@ namespace Game.Installers;
 /// <summary>
 /// The doubles that a scene opened alone takes in place of the root's services to run a level. They keep what they hold in
 /// memory and save nothing: the screens, the level and its place, the settings, the wallet and the payments, the
-/// reward and the popups. The upgrades and the sound need no double: each scope registers the real services itself.
+/// reward and the popups. The upgrades, the sound and the coins of unplayed cards need no double: each scope registers
+/// the real services itself.
 /// </summary>
 internal static class LevelStandIns
 {
@@ -25,7 +26,6 @@ internal static class LevelStandIns
         builder.Register<TestSettingsService>().As<ISettingsService>();
         builder.Register<TestCurrencyContainer>().As<ICurrencyContainer>();
         builder.Register<TestPaymentService>().As<IPaymentService>();
-        builder.RegisterEntryPoint<UnplayedCards>().AsSelf();
         builder.Register<TestLevelRewardService>().As<ILevelRewardService>();
         builder.Register<TestMessagePopupService>().As<IMessagePopupService>();
     }
