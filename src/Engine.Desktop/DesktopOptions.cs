@@ -5,7 +5,8 @@ namespace Engine.Desktop;
 /// <param name="DataFolderName">The folder for saves and the log, under the user's local application data.</param>
 public sealed record DesktopOptions(string Title, string DataFolderName)
 {
-    public Painting? Icon { get; init; }
+    /// <summary>The window's icon, drawn for a side in pixels, so that the smallest can be plainer than the largest.</summary>
+    public Func<int, Painting>? Icon { get; init; }
 
     /// <summary>Fills the window beside the picture when their shapes differ.</summary>
     public Color Border { get; init; } = Color.Black;

@@ -12,7 +12,10 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const float MostOfMonitor = 0.89f;
     private const int LeastHeight = 320;
-    private const int IconSide = 128;
+
+    // A title bar shows the icon at 16 pixels, a taskbar at 24 to 48 and a switcher larger. Given each size, the system takes
+    // the nearest rather than shrinking one picture into a blur.
+    private static readonly int[] IconSides = [16, 24, 32, 48, 64, 128];
 
     private static Action<string>? _failToOpen;
 
@@ -82,20 +85,32 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.PollInputEvents();
     }
 
-    private static void SetIcon(Painting icon)
+    private static void SetIcon(Func<int, Painting> iconFor)
     {
-        using var painted = icon.Render(icon.Size, IconSide, IconSide);
-        var straight = stackalloc uint[IconSide * IconSide];
-        using var pixels = painted.PeekPixels();
-        pixels.ReadPixels(painted.Info.WithAlphaType(SkiaSharp.SKAlphaType.Unpremul), (nint)straight, painted.RowBytes);
-        Raylib.SetWindowIcon(new Image
+        var straight = new uint[IconSides.Sum(side => side * side)];
+        var images = stackalloc Image[IconSides.Length];
+        fixed (uint* first = straight)
         {
-            Data = straight,
-            Width = IconSide,
-            Height = IconSide,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        });
+            var next = first;
+            for (var index = 0; index < IconSides.Length; index++)
+            {
+                var (side, icon) = (IconSides[index], iconFor(IconSides[index]));
+                using var painted = icon.Render(icon.Size, side, side);
+                using var pixels = painted.PeekPixels();
+                pixels.ReadPixels(painted.Info.WithAlphaType(SkiaSharp.SKAlphaType.Unpremul), (nint)next, painted.RowBytes);
+                images[index] = new Image
+                {
+                    Data = next,
+                    Width = side,
+                    Height = side,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                };
+                next += side * side;
+            }
+            // The library copies the pixels before it returns.
+            Raylib.SetWindowIcons(images, IconSides.Length);
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

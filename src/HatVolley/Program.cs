@@ -23,7 +23,7 @@ if (args.Length > 0 && testScene is null)
 
 var options = new DesktopOptions(HatVolleyGame.Title, DataFolderName: "HatVolley")
 {
-    Icon = Logo.WindowIcon,
+    Icon = ProgramIcon.For,
     Border = Palette.Ink,
 #if DEBUG
     IsDevelopmentBuild = true,

@@ -53,6 +53,8 @@ internal sealed class ShownWindow
 
     public void SetMinimized(bool minimized) => WindowManager.SetMinimized(_display.Name, _id, minimized);
 
+    public IReadOnlyList<int> IconSides => WindowManager.IconSides(_display.Name, _id);
+
     private (int Column, int Row) ToPixel(float x, float y)
     {
         var bounds = Bounds;
