@@ -2,6 +2,7 @@ using AdsKit.Services;
 using Engine.Scopes;
 using Game.Core;
 using Game.Core.Levels;
+using Game.Core.Loading;
 using Game.Core.Payments;
 using Game.Core.Services;
 using Game.Core.TestMode;
@@ -20,6 +21,7 @@ public sealed class BaseUIInstaller : ModuleInstaller
         builder.Register<AudioService>().As<IAudioService>();
         builder.RegisterEntryPoint<UnplayedCards>().AsSelf();
         builder.Register<TestGameContext>().As<IGameContext>();
+        builder.Register<LoadingScreenController>().As<ILoadingScreenController>();
         builder.Register<AdvertisementsService>().As<IAdvertisementService>()
             .WithParameter("advertisementConfig", GlobalSettings.AdvertisementConfig);
     }

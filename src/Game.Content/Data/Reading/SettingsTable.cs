@@ -40,6 +40,8 @@ internal static class SettingsTable
         BlueMessageColor = popup["blue"].Color(),
         ScaleTime = popup["scaleTime"].Positive(),
         ShadowTime = popup["shadowTime"].Positive(),
+        NoticeTime = popup["noticeTime"].Positive(),
+        NoticeTimePerCharacter = popup["noticeTimePerCharacter"].Positive(),
     };
 
     public static MediationSettings Mediation(DataFields mediation) =>
