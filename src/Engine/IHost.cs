@@ -12,7 +12,9 @@ public interface IHost
 
     void Write(LogLevel level, string message);
 
-    /// <summary>Shows a web page. The address is already known to be http or https.</summary>
+    /// <summary>
+    /// Shows a web page, or a page shipped beside the program. The address is already known to be one of the two.
+    /// </summary>
     void OpenPage(Uri address);
 
     void Vibrate(Vibration kind);

@@ -1,6 +1,6 @@
 using Engine.Pictures;
 using Engine.UI;
-using Game.Content.Data;
+using Game.Content.Pages;
 using Game.Content.Pictures;
 using Game.Content.Widgets;
 using Game.Core;
@@ -38,7 +38,7 @@ internal static class SettingsPanel
             LanguagePopup = popup,
             LanguageButton = language.Get<Button>(),
             PrivacyPolicyButton = privacy.Get<Button>(),
-            PrivacyPolicyUrl = GameData.Links.PrivacyPolicy,
+            PrivacyPolicyUrl = PrivacyPage.Address,
         });
     }
 
