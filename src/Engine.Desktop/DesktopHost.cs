@@ -21,6 +21,7 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly InputReader _input;
     private readonly SoundOutput? _sound;
     private readonly PosixSignalRegistration[] _stopSignals;
+    private readonly Browser _browser;
 
     // Held back until the window is open, so that a start that fails says one thing only.
     private readonly List<(LogLevel Level, string Message)>? _earlyLines = [];
@@ -44,6 +45,7 @@ public sealed class DesktopHost : IHost, IDisposable
         _folderLock = folderLock;
         _log = new LogFile(DataFolder);
         World = new World(this, seed: Stopwatch.GetTimestamp());
+        _browser = new Browser(World.NotifyPageNotOpened);
 
         // Opening a window takes about as long as loading the first scenes, so the two go side by side.
         var loading = World.Lend(() => LoadBehindTheWindow(launch));
@@ -108,7 +110,7 @@ public sealed class DesktopHost : IHost, IDisposable
             _earlyLines.Add((level, message));
     }
 
-    void IHost.OpenPage(Uri address) => Browser.Open(address);
+    void IHost.OpenPage(Uri address) => _browser.Open(address);
 
     void IHost.Vibrate(Vibration kind)
     {
@@ -138,7 +140,9 @@ public sealed class DesktopHost : IHost, IDisposable
         var limiter = new FrameLimiter(_input.Poll);
         while (_exitCode is null && !_input.IsClosing && !_isStopAsked)
         {
-            World.Step(limiter.WaitForFrame(World.Clock.TargetFrameRate));
+            var frameTime = limiter.WaitForFrame(World.Clock.TargetFrameRate);
+            _browser.Poll();
+            World.Step(frameTime);
             if (GameWindow.IsMinimized)
                 WaitWhileMinimized();
             else

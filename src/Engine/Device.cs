@@ -23,6 +23,12 @@ public static class Device
     public static void Quit(int exitCode) => World.Current.Host.Quit(exitCode);
 
     /// <summary>
+    /// An address that <see cref="OpenUrl"/> could start no browser for. It may come a few frames after the call, once the
+    /// system's opener has given up.
+    /// </summary>
+    public static IObservable<Uri> OnPageNotOpened => World.Current.PageFailures;
+
+    /// <summary>
     /// Opens a web page, or a page shipped in the game's own folder, in the browser. Any other kind of address could start a
     /// program, and is refused.
     /// </summary>

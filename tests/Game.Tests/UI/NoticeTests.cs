@@ -1,5 +1,6 @@
 using Engine.UI;
 using Game.Content.Data;
+using Game.Content.Pages;
 using Game.Core;
 using Game.Core.Services;
 using Game.UI.Popup;
@@ -74,6 +75,30 @@ public sealed class NoticeTests
         game.Host.Click(((Widget)popup.Container).ScreenRect.Center);
         game.Host.Run(0.5f);
         Assert.Equal("Not enough coins", game.Message());
+    }
+
+    [Theory]
+    [InlineData("https://games.test/more", "https://games.test/more")]
+    [InlineData(PrivacyPage.FileName, "/" + PrivacyPage.FileName)]
+    public void A_page_that_no_browser_could_open_is_told_with_where_it_is(string page, string shownEnd)
+    {
+        using var game = InLevel();
+        game.Host.HasBrowser = false;
+        var address = page == PrivacyPage.FileName ? PrivacyPage.Address : page;
+
+        Device.OpenUrl(address);
+        game.Host.Step();
+        var lines = game.Message()?.Split('\n') ?? [];
+        var shown = string.Concat(lines.Skip(1));
+        Assert.Equal(Localization.Translate("no_browser"), lines[0]);
+        Assert.EndsWith(shownEnd, shown);
+        Assert.True(File.Exists(shown) || shown == address, $"{shown} is where the page is");
+
+        // Broken after slashes, as the popup would break it nowhere and shrink it to fit.
+        var popup = game.Find<MessagePopupController>();
+        Assert.True(popup.IsShowingNotice);
+        Assert.All(lines.Skip(1), line => Assert.InRange(line.Length, 1, game.Find<PageNotOpenedNotice>().AddressLine));
+        Assert.Equal(1, popup.Text.Block.Scale);
     }
 
     private static HeadlessGame InLevel()
