@@ -1,0 +1,136 @@
+using MacBundle.Bundle;
+using MacBundle.MachO;
+using MacBundle.Signing;
+
+namespace MacBundle.Tests;
+
+public sealed class BundleTests : IDisposable
+{
+    private const string Version = "1.2.3";
+    private static readonly AppIdentity Game = new("Hat Volley", "HatVolley", "com.example.hatvolley", Version, "public.app-category.casual-games");
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("bundle-");
+    private readonly List<string> _report = [];
+
+    public BundleTests()
+    {
+        Write("build/HatVolley", MachFixture.Image(Cpu.Arm64, buildVersion: new(12, 0)));
+        Write("build/libboth.dylib", MachFixture.Universal(
+            MachFixture.Image(Cpu.X64, MachFixture.LibraryType, new(10, 13), code: 500),
+            MachFixture.Image(Cpu.Arm64, MachFixture.LibraryType, new(15, 0), code: 700)));
+        Write("build/libsigned.dylib", AdHocSigner.Sign(MachFixture.Image(Cpu.Arm64, MachFixture.LibraryType, new(11, 0)), "libsigned"));
+        Write("build/HatVolley.dll", "MZ"u8.ToArray());
+        Write("build/Fonts/Inter.dll", "MZ"u8.ToArray());
+        Write("HatVolley.icns", IcnsFixture.Several());
+    }
+
+    private string App => Path.Combine(_folder.FullName, "Hat Volley.app");
+
+    private string Programs => Path.Combine(App, "Contents", "MacOS");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public void A_build_becomes_a_bundle_of_one_processor_signed_throughout_that_asks_for_the_latest_macOS_it_needs()
+    {
+        Make();
+
+        Assert.Empty(BundleCheck.Faults(App, Cpu.Arm64, Version));
+        var plist = InfoPlist.Read(Path.Combine(App, "Contents", "Info.plist"));
+        Assert.Equal("15.0", plist[InfoPlist.MinimumSystemKey]);
+        Assert.Equal("HatVolley.icns", plist["CFBundleIconFile"]);
+        Assert.Equal(Version, plist["CFBundleVersion"]);
+        Assert.Equal(true, plist[InfoPlist.HighResolutionKey]);
+        Assert.Equal(AppBundle.ProgramMode, File.GetUnixFileMode(Path.Combine(Programs, "HatVolley")));
+        Assert.True(File.Exists(Path.Combine(Programs, "Fonts", "Inter.dll")));
+        Assert.Equal(File.ReadAllBytes(Path.Combine(_folder.FullName, "build", "libsigned.dylib")),
+            File.ReadAllBytes(Path.Combine(Programs, "libsigned.dylib")));
+        Assert.Equal(
+            ["HatVolley: signed ad hoc, since it is not signed", "libboth.dylib: kept only its Arm64 image",
+                "libboth.dylib: signed ad hoc, since it is not signed"],
+            _report.Where(line => line.Contains(':') && !line.StartsWith("Hat Volley.app", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_build_that_carries_a_library_of_the_other_processor_alone_makes_no_bundle()
+    {
+        var error = Assert.Throws<MachFormatException>(() => Make(Cpu.X64));
+
+        Assert.Contains("HatVolley is for Arm64, not X64", error.Message);
+    }
+
+    public static TheoryData<string, string> Spoilt => new()
+    {
+        { "a lower LSMinimumSystemVersion", "libboth.dylib: it needs macOS 15.0, and the bundle lets 14.6 start it" },
+        { "a universal library", "libboth.dylib: it holds images for X64 and Arm64" },
+        { "an unsigned library", "libboth.dylib: it is not signed" },
+        { "a changed page", "HatVolley: the hash of its page 1" },
+        { "a program without run bits", "HatVolley: it is a program that not everyone may run" },
+        { "an icon of two sizes", "it holds pictures of 32, 1024 pixels, where 3 sizes up to at least 512 belong" },
+        { "an icon that is not there", "the icon that CFBundleIconFile names is not there" },
+        { "no CFBundleIdentifier", "CFBundleIdentifier is missing" },
+        { "another version", "CFBundleShortVersionString is 1.2.3, not the game's 1.2.4" },
+        { "a file beside Contents", "only Contents belongs at the top of a bundle" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Spoilt))]
+    public void The_check_finds_a_spoilt_bundle(string spoilt, string fault)
+    {
+        Make();
+        var version = Version;
+        var plist = Path.Combine(App, "Contents", "Info.plist");
+        var library = Path.Combine(Programs, "libboth.dylib");
+        var program = Path.Combine(Programs, "HatVolley");
+        switch (spoilt)
+        {
+            case "a lower LSMinimumSystemVersion":
+                File.WriteAllText(plist, InfoPlist.Write(Game, "HatVolley.icns", new MacOSVersion(14, 6)));
+                break;
+            case "a universal library":
+                File.Copy(Path.Combine(_folder.FullName, "build", "libboth.dylib"), library, overwrite: true);
+                break;
+            case "an unsigned library":
+                File.WriteAllBytes(library, Universal.Thin(File.ReadAllBytes(Path.Combine(_folder.FullName, "build", "libboth.dylib")), Cpu.Arm64));
+                break;
+            case "a changed page":
+                var bytes = File.ReadAllBytes(program);
+                bytes[4096 + 17] ^= 1;
+                File.WriteAllBytes(program, bytes);
+                break;
+            case "a program without run bits":
+                File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+                break;
+            case "an icon of two sizes":
+                File.WriteAllBytes(Path.Combine(App, "Contents", "Resources", "HatVolley.icns"),
+                    IcnsFixture.File(("ic11", IcnsFixture.Png(32)), ("ic10", IcnsFixture.Png(1024))));
+                break;
+            case "an icon that is not there":
+                File.Delete(Path.Combine(App, "Contents", "Resources", "HatVolley.icns"));
+                break;
+            case "no CFBundleIdentifier":
+                File.WriteAllText(plist, File.ReadAllText(plist).Replace("<key>CFBundleIdentifier</key>", "<key>Identifier</key>", StringComparison.Ordinal));
+                break;
+            case "another version":
+                version = "1.2.4";
+                break;
+            case "a file beside Contents":
+                File.WriteAllText(Path.Combine(App, "notes.txt"), "");
+                break;
+        }
+
+        var faults = BundleCheck.Faults(App, Cpu.Arm64, version);
+
+        Assert.Contains(faults, line => line.Contains(fault, StringComparison.Ordinal));
+    }
+
+    private void Make(Cpu cpu = Cpu.Arm64) =>
+        AppBundle.Make(Path.Combine(_folder.FullName, "build"), App, cpu, Game, Path.Combine(_folder.FullName, "HatVolley.icns"), _report.Add);
+
+    private void Write(string name, byte[] bytes)
+    {
+        var path = Path.Combine(_folder.FullName, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, bytes);
+    }
+}
