@@ -1,3 +1,5 @@
+using System.Formats.Tar;
+using System.IO.Compression;
 using MacBundle.Bundle;
 using MacBundle.MachO;
 using MacBundle.Signing;
@@ -122,6 +124,38 @@ public sealed class BundleTests : IDisposable
         var faults = BundleCheck.Faults(App, Cpu.Arm64, version);
 
         Assert.Contains(faults, line => line.Contains(fault, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_archive_unpacks_to_a_bundle_that_still_holds_and_a_packer_that_drops_the_run_bits_is_caught()
+    {
+        Make();
+        var archive = Path.Combine(_folder.FullName, "game.tar.gz");
+        Archive.Write(App, archive);
+
+        Assert.Empty(Archive.Faults(archive, App));
+        var unpacked = Directory.CreateDirectory(Path.Combine(_folder.FullName, "unpacked")).FullName;
+        using (var packed = new GZipStream(File.OpenRead(archive), CompressionMode.Decompress))
+            TarFile.ExtractToDirectory(packed, unpacked, overwriteFiles: false);
+        Assert.Empty(BundleCheck.Faults(Path.Combine(unpacked, "Hat Volley.app"), Cpu.Arm64, Version));
+
+        var flattened = Path.Combine(_folder.FullName, "flattened.tar.gz");
+        WithoutRunBits(archive, flattened);
+        Assert.Contains(Archive.Faults(flattened, App),
+            line => line.EndsWith("it holds Hat Volley.app/Contents/MacOS/HatVolley with mode 644, not 755", StringComparison.Ordinal));
+    }
+
+    // As a packer that keeps no modes would have it.
+    private static void WithoutRunBits(string archive, string copy)
+    {
+        using var reader = new TarReader(new GZipStream(File.OpenRead(archive), CompressionMode.Decompress));
+        using var writer = new TarWriter(new GZipStream(File.Create(copy), CompressionLevel.Fastest));
+        while (reader.GetNextEntry(copyData: true) is { } entry)
+        {
+            if (entry.EntryType == TarEntryType.RegularFile)
+                entry.Mode &= ~(UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute);
+            writer.WriteEntry(entry);
+        }
     }
 
     private void Make(Cpu cpu = Cpu.Arm64) =>

@@ -1,12 +1,21 @@
 using MacBundle.Bundle;
 using MacBundle.MachO;
 
-// Makes the app bundle of a macOS build and checks it. Exit codes: 0 done, 1 the bundle cannot be made or does not hold,
+// Makes the app bundle of a macOS build, checks it, and packs it with its run bits. Exit codes: 0 done, 1 the bundle cannot be made or does not hold,
 // 2 a wrong command line.
 const string Usage = """
     usage: MacBundle make BUILD APP --cpu arm64|x64 --name NAME --executable FILE --identifier ID --version V --category C --icon FILE
            MacBundle check APP --cpu arm64|x64 --version V
+           MacBundle archive APP ARCHIVE
     """;
+
+if (args is ["archive", var packed, var archive])
+{
+    Archive.Write(packed, archive);
+    var faults = Archive.Faults(archive, packed);
+    faults.ToList().ForEach(Console.Error.WriteLine);
+    return faults.Count == 0 ? 0 : 1;
+}
 
 if (args is not [("make" or "check") and var command, ..] || Options(args.AsSpan(1)) is not var (places, options))
     return Fail(Usage);
