@@ -9,7 +9,8 @@ namespace MacBundle.Tests;
 public sealed class BundleTests : IDisposable
 {
     private const string Version = "1.2.3";
-    private static readonly AppIdentity Game = new("Hat Volley", "HatVolley", "com.example.hatvolley", Version, "public.app-category.casual-games");
+    private static readonly AppIdentity Game =
+        new("Hat Volley", "HatVolley", "com.example.hatvolley", Version, "public.app-category.casual-games");
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("bundle-");
     private readonly List<string> _report = [];
@@ -20,7 +21,8 @@ public sealed class BundleTests : IDisposable
         Write("build/libboth.dylib", MachFixture.Universal(
             MachFixture.Image(Cpu.X64, MachFixture.LibraryType, new(10, 13), code: 500),
             MachFixture.Image(Cpu.Arm64, MachFixture.LibraryType, new(15, 0), code: 700)));
-        Write("build/libsigned.dylib", AdHocSigner.Sign(MachFixture.Image(Cpu.Arm64, MachFixture.LibraryType, new(11, 0)), "libsigned"));
+        var signed = MachFixture.Image(Cpu.Arm64, MachFixture.LibraryType, new(11, 0));
+        Write("build/libsigned.dylib", AdHocSigner.Sign(signed, "libsigned"));
         Write("build/HatVolley.dll", "MZ"u8.ToArray());
         Write("build/Fonts/Inter.dll", "MZ"u8.ToArray());
         Write("HatVolley.icns", IcnsFixture.Several());
@@ -93,7 +95,8 @@ public sealed class BundleTests : IDisposable
                 File.Copy(Path.Combine(_folder.FullName, "build", "libboth.dylib"), library, overwrite: true);
                 break;
             case "an unsigned library":
-                File.WriteAllBytes(library, Universal.Thin(File.ReadAllBytes(Path.Combine(_folder.FullName, "build", "libboth.dylib")), Cpu.Arm64));
+                var both = File.ReadAllBytes(Path.Combine(_folder.FullName, "build", "libboth.dylib"));
+                File.WriteAllBytes(library, Universal.Thin(both, Cpu.Arm64));
                 break;
             case "a changed page":
                 var bytes = File.ReadAllBytes(program);
@@ -111,7 +114,8 @@ public sealed class BundleTests : IDisposable
                 File.Delete(Path.Combine(App, "Contents", "Resources", "HatVolley.icns"));
                 break;
             case "no CFBundleIdentifier":
-                File.WriteAllText(plist, File.ReadAllText(plist).Replace("<key>CFBundleIdentifier</key>", "<key>Identifier</key>", StringComparison.Ordinal));
+                var text = File.ReadAllText(plist);
+                File.WriteAllText(plist, text.Replace("<key>CFBundleIdentifier</key>", "<key>Identifier</key>", StringComparison.Ordinal));
                 break;
             case "another version":
                 version = "1.2.4";
@@ -141,8 +145,8 @@ public sealed class BundleTests : IDisposable
 
         var flattened = Path.Combine(_folder.FullName, "flattened.tar.gz");
         WithoutRunBits(archive, flattened);
-        Assert.Contains(Archive.Faults(flattened, App),
-            line => line.EndsWith("it holds Hat Volley.app/Contents/MacOS/HatVolley with mode 644, not 755", StringComparison.Ordinal));
+        const string Fault = "it holds Hat Volley.app/Contents/MacOS/HatVolley with mode 644, not 755";
+        Assert.Contains(Archive.Faults(flattened, App), line => line.EndsWith(Fault, StringComparison.Ordinal));
     }
 
     // As a packer that keeps no modes would have it.
@@ -159,7 +163,8 @@ public sealed class BundleTests : IDisposable
     }
 
     private void Make(Cpu cpu = Cpu.Arm64) =>
-        AppBundle.Make(Path.Combine(_folder.FullName, "build"), App, cpu, Game, Path.Combine(_folder.FullName, "HatVolley.icns"), _report.Add);
+        AppBundle.Make(Path.Combine(_folder.FullName, "build"), App, cpu, Game, Path.Combine(_folder.FullName, "HatVolley.icns"),
+            _report.Add);
 
     private void Write(string name, byte[] bytes)
     {

@@ -1,8 +1,8 @@
 using MacBundle.Bundle;
 using MacBundle.MachO;
 
-// Makes the app bundle of a macOS build, checks it, and packs it with its run bits. Exit codes: 0 done, 1 the bundle cannot be made or does not hold,
-// 2 a wrong command line.
+// Makes the app bundle of a macOS build, checks it, and packs it with its run bits. Exit codes: 0 done, 1 the bundle
+// cannot be made or does not hold, 2 a wrong command line.
 const string Usage = """
     usage: MacBundle make BUILD APP --cpu arm64|x64 --name NAME --executable FILE --identifier ID --version V --category C --icon FILE
            MacBundle check APP --cpu arm64|x64 --version V

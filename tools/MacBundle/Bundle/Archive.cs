@@ -16,7 +16,8 @@ public static class Archive
             TarFile.CreateFromDirectory(app, packed, includeBaseDirectory: true);
     }
 
-    /// <summary>What the archive does not hold as the bundle has it, a line each: a file missing, changed or of another mode.</summary>
+    /// <summary>What the archive does not hold as the bundle has it, a line each: a file missing, changed or of another mode.
+    /// </summary>
     public static IReadOnlyList<string> Faults(string archive, string app)
     {
         var top = Path.GetDirectoryName(Path.GetFullPath(app))!;

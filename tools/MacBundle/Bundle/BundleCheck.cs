@@ -1,3 +1,4 @@
+using System.Xml;
 using MacBundle.MachO;
 using MacBundle.Signing;
 
@@ -23,7 +24,7 @@ public static class BundleCheck
         {
             plist = InfoPlist.Read(plistPath);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException or System.Xml.XmlException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException or XmlException)
         {
             return [$"{plistPath}: {error.Message}"];
         }
@@ -31,7 +32,8 @@ public static class BundleCheck
         foreach (var key in InfoPlist.Keys)
         {
             var expected = key == InfoPlist.HighResolutionKey ? "true" : "string";
-            var holds = plist.TryGetValue(key, out var value) && (key == InfoPlist.HighResolutionKey ? value is true : value is string { Length: > 0 });
+            var holds = plist.TryGetValue(key, out var value)
+                && (key == InfoPlist.HighResolutionKey ? value is true : value is string { Length: > 0 });
             if (!holds)
                 faults.Add($"{plistPath}: {key} is {(value is null ? "missing" : $"not {expected}")}");
         }
@@ -79,7 +81,8 @@ public static class BundleCheck
         if (fault is not null)
             faults.Add($"{path}: {fault}");
         else if (sizes.Count < LeastIconSizes || sizes.Max() < LeastLargestIcon)
-            faults.Add($"{path}: it holds pictures of {string.Join(", ", sizes)} pixels, where {LeastIconSizes} sizes up to at least {LeastLargestIcon} belong");
+            faults.Add($"{path}: it holds pictures of {string.Join(", ", sizes)} pixels, "
+                + $"where {LeastIconSizes} sizes up to at least {LeastLargestIcon} belong");
     }
 
     private static void CheckImage(string path, Cpu cpu, MacOSVersion? minimum, List<string> faults)
@@ -87,7 +90,8 @@ public static class BundleCheck
         var bytes = File.ReadAllBytes(path);
         if (Universal.HasMagic(bytes))
         {
-            faults.Add($"{path}: it holds images for {string.Join(" and ", Universal.Images(bytes).Select(image => image.Cpu))}, not for {cpu} alone");
+            var cpus = Universal.Images(bytes).Select(image => image.Cpu);
+            faults.Add($"{path}: it holds images for {string.Join(" and ", cpus)}, not for {cpu} alone");
             return;
         }
         MachImage image;

@@ -28,7 +28,13 @@ public static class Icns
         ["ic14"] = 512,
     };
 
-    private static readonly Dictionary<string, int> ColourPlanes = new() { ["is32"] = 16, ["il32"] = 32, ["ih32"] = 48, ["it32"] = 128 };
+    private static readonly Dictionary<string, int> ColourPlanes = new()
+    {
+        ["is32"] = 16,
+        ["il32"] = 32,
+        ["ih32"] = 48,
+        ["it32"] = 128,
+    };
 
     /// <summary>The widths of the pictures that the file holds, or why it is not a sound icon file.</summary>
     public static (IReadOnlySet<int> Sizes, string? Fault) Read(ReadOnlySpan<byte> bytes)

@@ -47,7 +47,9 @@ public static class InfoPlist
         foreach (var (key, value) in entries)
         {
             text.Append($"  <key>{SecurityElement.Escape(key)}</key>\n");
-            text.Append(value is bool flag ? $"  <{(flag ? "true" : "false")}/>\n" : $"  <string>{SecurityElement.Escape((string)value)}</string>\n");
+            text.Append(value is bool flag
+                ? $"  <{(flag ? "true" : "false")}/>\n"
+                : $"  <string>{SecurityElement.Escape((string)value)}</string>\n");
         }
         return text.Append("</dict>\n</plist>\n").ToString();
     }

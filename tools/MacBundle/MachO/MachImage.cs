@@ -133,7 +133,8 @@ public sealed class MachImage
     private static MacOSVersion Later(MacOSVersion? known, MacOSVersion found) =>
         known is { } version && version > found ? version : found;
 
-    private static string Name(ReadOnlySpan<byte> field) => Encoding.ASCII.GetString(field[..(field.IndexOf((byte)0) is var end and >= 0 ? end : field.Length)]);
+    private static string Name(ReadOnlySpan<byte> field) =>
+        Encoding.ASCII.GetString(field[..(field.IndexOf((byte)0) is var end and >= 0 ? end : field.Length)]);
 
     private static uint U32(ReadOnlySpan<byte> span, int offset) => BinaryPrimitives.ReadUInt32LittleEndian(span[offset..]);
 

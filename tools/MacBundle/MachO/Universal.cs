@@ -55,6 +55,7 @@ public static class Universal
             if (image.Cpu == cpu)
                 return bytes.Slice((int)image.Offset, (int)image.Size).ToArray();
         }
-        throw new MachFormatException($"it holds no image for {cpu}, only for {string.Join(" and ", images.Select(image => image.Cpu))}");
+        var there = string.Join(" and ", images.Select(image => image.Cpu));
+        throw new MachFormatException($"it holds no image for {cpu}, only for {there}");
     }
 }

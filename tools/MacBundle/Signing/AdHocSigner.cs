@@ -68,5 +68,6 @@ public static class AdHocSigner
         return signed;
     }
 
-    private static void Put(Span<byte> span, int offset, uint value) => BinaryPrimitives.WriteUInt32LittleEndian(span[offset..], value);
+    private static void Put(Span<byte> span, int offset, uint value) =>
+        BinaryPrimitives.WriteUInt32LittleEndian(span[offset..], value);
 }

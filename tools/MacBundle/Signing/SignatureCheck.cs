@@ -19,7 +19,8 @@ public static class SignatureCheck
 
         var bytes = image.Bytes;
         var (offset, size) = (image.SignatureOffset, image.SignatureSize);
-        if (image.LinkEdit is not { } linkEdit || (ulong)offset < linkEdit.FileOffset || (ulong)offset + (ulong)size > linkEdit.FileEnd)
+        if (image.LinkEdit is not { } linkEdit
+            || (ulong)offset < linkEdit.FileOffset || (ulong)offset + (ulong)size > linkEdit.FileEnd)
             return "its signature lies outside its __LINKEDIT segment";
 
         var signature = bytes.AsSpan(offset, size);
@@ -96,7 +97,7 @@ public static class SignatureCheck
                 ? stored.SequenceEqual(hash(blob))
                 : !stored.ContainsAnyExcept((byte)0);
             if (!matches)
-                return $"its code directory's special slot {slot} does not match the blob {(blob is null ? "that is missing" : "it holds")}";
+                return $"its code directory's special slot {slot} does not match {(blob is null ? "a missing blob" : "its blob")}";
         }
         return null;
     }
