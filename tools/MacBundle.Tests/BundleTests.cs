@@ -1,5 +1,6 @@
 using System.Formats.Tar;
 using System.IO.Compression;
+using System.Security.Cryptography;
 using MacBundle.Bundle;
 using MacBundle.MachO;
 using MacBundle.Signing;
@@ -40,7 +41,7 @@ public sealed class BundleTests : IDisposable
         Make();
 
         Assert.Empty(BundleCheck.Faults(App, Cpu.Arm64, Version));
-        var plist = InfoPlist.Read(Path.Combine(App, "Contents", "Info.plist"));
+        var plist = PropertyList.Read(Path.Combine(App, "Contents", "Info.plist"));
         Assert.Equal("15.0", plist[InfoPlist.MinimumSystemKey]);
         Assert.Equal("HatVolley.icns", plist["CFBundleIconFile"]);
         Assert.Equal(Version, plist["CFBundleVersion"]);
@@ -53,6 +54,32 @@ public sealed class BundleTests : IDisposable
             ["HatVolley: signed ad hoc, since it is not signed", "libboth.dylib: kept only its Arm64 image",
                 "libboth.dylib: signed ad hoc, since it is not signed"],
             _report.Where(line => line.Contains(':') && !line.StartsWith("Hat Volley.app", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void The_bundle_is_sealed_and_its_program_binds_the_seal_and_Info_plist()
+    {
+        Make();
+
+        var seal = PropertyList.Read(Path.Combine(App, "Contents", "_CodeSignature", "CodeResources"));
+        var files = (Dictionary<string, object>)seal["files2"];
+        Assert.Equal(["MacOS/Fonts/Inter.dll", "MacOS/HatVolley.dll", "MacOS/libboth.dylib", "MacOS/libsigned.dylib",
+            "Resources/HatVolley.icns"], files.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal(["Resources/HatVolley.icns"], ((Dictionary<string, object>)seal["files"]).Keys);
+
+        var library = (Dictionary<string, object>)files["MacOS/libboth.dylib"];
+        var hash = SignatureCheck.CodeDirectoryHash(MachImage.Read(File.ReadAllBytes(Path.Combine(Programs, "libboth.dylib"))));
+        Assert.Equal(hash, library["cdhash"]);
+        Assert.Equal($"cdhash H\"{Convert.ToHexStringLower(hash!)}\"", library["requirement"]);
+        var font = (Dictionary<string, object>)files["MacOS/Fonts/Inter.dll"];
+        Assert.Equal(SHA256.HashData("MZ"u8), font["hash2"]);
+
+        var program = MachImage.Read(File.ReadAllBytes(Path.Combine(Programs, "HatVolley")));
+        Assert.Null(SignatureCheck.Fault(program));
+        Assert.Equal(SHA256.HashData(File.ReadAllBytes(Path.Combine(App, "Contents", "Info.plist"))),
+            SignatureCheck.SpecialSlot(program, 1));
+        Assert.Equal(SHA256.HashData(File.ReadAllBytes(Path.Combine(App, "Contents", "_CodeSignature", "CodeResources"))),
+            SignatureCheck.SpecialSlot(program, 3));
     }
 
     [Fact]
@@ -75,6 +102,11 @@ public sealed class BundleTests : IDisposable
         { "no CFBundleIdentifier", "CFBundleIdentifier is missing" },
         { "another version", "CFBundleShortVersionString is 1.2.3, not the game's 1.2.4" },
         { "a file beside Contents", "only Contents belongs at the top of a bundle" },
+        { "an edited Info.plist", "Info.plist: the program's signature does not bind it" },
+        { "a changed font", "Inter.dll: it is not what the bundle's seal holds" },
+        { "a library signed again", "libboth.dylib: it is not what the bundle's seal holds" },
+        { "a file added to Resources", "notes.txt: the bundle's seal does not hold it" },
+        { "a sealed file taken away", "HatVolley.dll: the bundle's seal holds it, but it is not there" },
     };
 
     [Theory]
@@ -115,13 +147,29 @@ public sealed class BundleTests : IDisposable
                 break;
             case "no CFBundleIdentifier":
                 var text = File.ReadAllText(plist);
-                File.WriteAllText(plist, text.Replace("<key>CFBundleIdentifier</key>", "<key>Identifier</key>", StringComparison.Ordinal));
+                text = text.Replace("<key>CFBundleIdentifier</key>", "<key>Identifier</key>", StringComparison.Ordinal);
+                File.WriteAllText(plist, text);
                 break;
             case "another version":
                 version = "1.2.4";
                 break;
             case "a file beside Contents":
                 File.WriteAllText(Path.Combine(App, "notes.txt"), "");
+                break;
+            case "an edited Info.plist":
+                File.AppendAllText(plist, "\n");
+                break;
+            case "a changed font":
+                File.WriteAllText(Path.Combine(Programs, "Fonts", "Inter.dll"), "MZ!");
+                break;
+            case "a library signed again":
+                File.WriteAllBytes(library, AdHocSigner.Sign(File.ReadAllBytes(library), "another"));
+                break;
+            case "a file added to Resources":
+                File.WriteAllText(Path.Combine(App, "Contents", "Resources", "notes.txt"), "");
+                break;
+            case "a sealed file taken away":
+                File.Delete(Path.Combine(Programs, "HatVolley.dll"));
                 break;
         }
 

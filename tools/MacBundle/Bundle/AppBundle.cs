@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using MacBundle.MachO;
 using MacBundle.Signing;
 
@@ -14,7 +15,8 @@ public static class AppBundle
 
     /// <summary>
     /// Each Mach-O file keeps only its image for <paramref name="cpu"/>, and is signed ad hoc unless its signature still
-    /// holds. The bundle asks for the latest macOS that any of them needs. Says on <paramref name="report"/> what it changed.
+    /// holds. The bundle asks for the latest macOS that any of them needs. Last the bundle is sealed, and the program signed
+    /// again to bind the seal and Info.plist. Says on <paramref name="report"/> what it changed.
     /// </summary>
     public static void Make(string build, string app, Cpu cpu, AppIdentity identity, string icon, Action<string> report)
     {
@@ -56,8 +58,17 @@ public static class AppBundle
 
         var iconFile = identity.Executable + ".icns";
         File.Copy(icon, Path.Combine(resources, iconFile));
-        File.WriteAllText(Path.Combine(app, "Contents", "Info.plist"), InfoPlist.Write(identity, iconFile, minimum));
-        File.WriteAllText(Path.Combine(app, "Contents", "PkgInfo"), "APPL????");
+        var contents = Path.Combine(app, "Contents");
+        var plist = Path.Combine(contents, "Info.plist");
+        File.WriteAllText(plist, InfoPlist.Write(identity, iconFile, minimum));
+        File.WriteAllText(Path.Combine(contents, "PkgInfo"), "APPL????");
+
+        var sealFolder = Directory.CreateDirectory(Path.Combine(contents, ResourceSeal.Folder)).FullName;
+        var seal = Path.Combine(sealFolder, ResourceSeal.FileName);
+        File.WriteAllText(seal, ResourceSeal.Write(contents, identity.Executable));
+        var program = Path.Combine(programs, identity.Executable);
+        var bound = new BoundFiles(SHA256.HashData(File.ReadAllBytes(plist)), SHA256.HashData(File.ReadAllBytes(seal)));
+        File.WriteAllBytes(program, AdHocSigner.Sign(File.ReadAllBytes(program), identity.Identifier, bound));
         report($"{Path.GetFileName(app)}: macOS {minimum} or later, icon of {string.Join(", ", iconSizes)} pixels");
     }
 

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Xml;
 using MacBundle.MachO;
 using MacBundle.Signing;
@@ -22,7 +23,7 @@ public static class BundleCheck
         IReadOnlyDictionary<string, object> plist;
         try
         {
-            plist = InfoPlist.Read(plistPath);
+            plist = PropertyList.Read(plistPath);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException or XmlException)
         {
@@ -54,8 +55,10 @@ public static class BundleCheck
             var program = Path.Combine(programs, executable);
             if (!File.Exists(program) || !MachFile.Is(program))
                 faults.Add($"{program}: the program that CFBundleExecutable names is not there");
-            else if (MachImage.Read(File.ReadAllBytes(program)).FileType != MachImage.ExecutableType)
+            else if (MachImage.Read(File.ReadAllBytes(program)) is var image && image.FileType != MachImage.ExecutableType)
                 faults.Add($"{program}: the program that CFBundleExecutable names is not a program");
+            else
+                CheckSeal(contents, executable, image, faults);
         }
         if (Text("CFBundleIconFile") is { } iconFile)
             CheckIcon(Path.Combine(contents, "Resources", Path.HasExtension(iconFile) ? iconFile : iconFile + ".icns"), faults);
@@ -68,6 +71,20 @@ public static class BundleCheck
         return faults;
 
         string? Text(string key) => plist.TryGetValue(key, out var value) ? value as string : null;
+    }
+
+    // Gatekeeper takes a downloaded bundle whose seal is missing or broken for a damaged one.
+    private static void CheckSeal(string contents, string executable, MachImage program, List<string> faults)
+    {
+        var seal = Path.Combine(contents, ResourceSeal.Folder, ResourceSeal.FileName);
+        var bindings = new[] { (Blobs.InfoPlistSpecialSlot, Path.Combine(contents, "Info.plist")), (Blobs.ResourcesSpecialSlot, seal) };
+        foreach (var (slot, path) in bindings)
+        {
+            var bound = SignatureCheck.SpecialSlot(program, slot);
+            if (!File.Exists(path) || bound is null || !bound.AsSpan().SequenceEqual(SHA256.HashData(File.ReadAllBytes(path))))
+                faults.Add($"{path}: the program's signature does not bind it");
+        }
+        faults.AddRange(ResourceSeal.Faults(contents, executable));
     }
 
     private static void CheckIcon(string path, List<string> faults)

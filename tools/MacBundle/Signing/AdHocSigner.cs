@@ -12,7 +12,8 @@ public static class AdHocSigner
     private const uint CodeSignatureCommand = 0x1D;
 
     /// <summary>The image signed; it throws, and changes nothing, where the signature has no sound place.</summary>
-    public static byte[] Sign(byte[] bytes, string identifier)
+    /// <param name="bound">What a bundle's program binds of the bundle.</param>
+    public static byte[] Sign(byte[] bytes, string identifier, BoundFiles? bound = null)
     {
         var image = MachImage.Read(bytes);
         var linkEdit = image.LinkEdit ?? throw new MachFormatException("it has no __LINKEDIT segment to hold a signature");
@@ -40,7 +41,7 @@ public static class AdHocSigner
         }
 
         var signatureOffset = (codeEnd + 15) & ~15;
-        var signatureSize = CodeDirectory.SignatureSize(signatureOffset, identifier);
+        var signatureSize = CodeDirectory.SignatureSize(signatureOffset, identifier, bound);
         var signed = new byte[signatureOffset + signatureSize];
         bytes.AsSpan(0, codeEnd).CopyTo(signed);
         var span = signed.AsSpan();
@@ -63,7 +64,7 @@ public static class AdHocSigner
         BinaryPrimitives.WriteUInt64LittleEndian(span[(linkEdit.CommandOffset + 48)..], linkEditSize);
 
         var isProgram = image.FileType == MachImage.ExecutableType;
-        CodeDirectory.Sign(span[..signatureOffset], identifier, text.FileOffset, text.FileSize, isProgram)
+        CodeDirectory.Sign(span[..signatureOffset], identifier, text.FileOffset, text.FileSize, isProgram, bound)
             .CopyTo(span[signatureOffset..]);
         return signed;
     }

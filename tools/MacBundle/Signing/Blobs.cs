@@ -18,6 +18,7 @@ internal static class Blobs
 
     // Special slots that hash files beside the image, which a check of the image alone cannot read.
     public const int InfoPlistSpecialSlot = 1;
+    public const int RequirementsSpecialSlot = 2;
     public const int ResourcesSpecialSlot = 3;
 
     public const uint AdHocFlag = 0x2;

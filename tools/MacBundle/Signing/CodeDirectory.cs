@@ -6,7 +6,8 @@ namespace MacBundle.Signing;
 
 /// <summary>
 /// Writes an ad-hoc signature: a super blob of a code directory, which holds a SHA-256 hash of every page of the image up
-/// to the signature, and an empty set of requirements, whose hash the directory keeps in its second special slot.
+/// to the signature, and an empty set of requirements, whose hash the directory keeps in its second special slot. A
+/// bundle's program also binds the bundle's Info.plist in the first and its sealed resources in the third.
 /// </summary>
 internal static class CodeDirectory
 {
@@ -14,18 +15,19 @@ internal static class CodeDirectory
     private const uint Version = 0x2_0400;
     private const int HeaderSize = 88;
     private const int HashSize = 32;
-    private const int SpecialSlots = 2;
     private const int SuperBlobHeaderSize = 12 + 2 * 8;
     private const int RequirementsSize = 12;
 
     /// <summary>How long the signature of <paramref name="codeLength"/> bytes is, padded as the linker pads it.</summary>
-    public static int SignatureSize(int codeLength, string identifier) =>
-        Align(SuperBlobHeaderSize + DirectorySize(codeLength, identifier) + RequirementsSize, 16);
+    public static int SignatureSize(int codeLength, string identifier, BoundFiles? bound) =>
+        Align(SuperBlobHeaderSize + DirectorySize(codeLength, identifier, bound) + RequirementsSize, 16);
 
-    public static byte[] Sign(ReadOnlySpan<byte> code, string identifier, ulong textOffset, ulong textSize, bool isProgram)
+    public static byte[] Sign(ReadOnlySpan<byte> code, string identifier, ulong textOffset, ulong textSize, bool isProgram,
+        BoundFiles? bound)
     {
-        var signature = new byte[SignatureSize(code.Length, identifier)];
-        var directorySize = DirectorySize(code.Length, identifier);
+        var signature = new byte[SignatureSize(code.Length, identifier, bound)];
+        var directorySize = DirectorySize(code.Length, identifier, bound);
+        var specialSlots = SpecialSlots(bound);
         var span = signature.AsSpan();
         Put(span, 0, Blobs.SuperBlobMagic);
         Put(span, 4, (uint)(SuperBlobHeaderSize + directorySize + RequirementsSize));
@@ -41,7 +43,7 @@ internal static class CodeDirectory
 
         var directory = span.Slice(SuperBlobHeaderSize, directorySize);
         var name = Encoding.UTF8.GetBytes(identifier + '\0');
-        var hashOffset = HeaderSize + name.Length + SpecialSlots * HashSize;
+        var hashOffset = HeaderSize + name.Length + specialSlots * HashSize;
         var pages = Pages(code.Length);
         Put(directory, 0, Blobs.CodeDirectoryMagic);
         Put(directory, 4, (uint)directorySize);
@@ -49,7 +51,7 @@ internal static class CodeDirectory
         Put(directory, 12, Blobs.AdHocFlag);
         Put(directory, 16, (uint)hashOffset);
         Put(directory, 20, HeaderSize);
-        Put(directory, 24, SpecialSlots);
+        Put(directory, 24, (uint)specialSlots);
         Put(directory, 28, (uint)pages);
         Put(directory, 32, (uint)code.Length);
         directory[36] = HashSize;
@@ -61,6 +63,11 @@ internal static class CodeDirectory
         name.CopyTo(directory[HeaderSize..]);
 
         SHA256.HashData(requirements, directory[(hashOffset - (int)Blobs.RequirementsSlot * HashSize)..]);
+        if (bound is not null)
+        {
+            bound.InfoPlist.CopyTo(directory[(hashOffset - Blobs.InfoPlistSpecialSlot * HashSize)..]);
+            bound.Resources.CopyTo(directory[(hashOffset - Blobs.ResourcesSpecialSlot * HashSize)..]);
+        }
         for (var page = 0; page < pages; page++)
         {
             var start = page << Blobs.PageShift;
@@ -70,12 +77,15 @@ internal static class CodeDirectory
         return signature;
     }
 
-    private static int DirectorySize(int codeLength, string identifier) =>
-        HeaderSize + Encoding.UTF8.GetByteCount(identifier) + 1 + (SpecialSlots + Pages(codeLength)) * HashSize;
+    private static int DirectorySize(int codeLength, string identifier, BoundFiles? bound) =>
+        HeaderSize + Encoding.UTF8.GetByteCount(identifier) + 1 + (SpecialSlots(bound) + Pages(codeLength)) * HashSize;
+
+    private static int SpecialSlots(BoundFiles? bound) => bound is null ? Blobs.RequirementsSpecialSlot : Blobs.ResourcesSpecialSlot;
 
     private static int Pages(int codeLength) => (codeLength + (1 << Blobs.PageShift) - 1) >> Blobs.PageShift;
 
     private static int Align(int value, int alignment) => (value + alignment - 1) / alignment * alignment;
 
-    private static void Put(Span<byte> span, int offset, uint value) => BinaryPrimitives.WriteUInt32BigEndian(span[offset..], value);
+    private static void Put(Span<byte> span, int offset, uint value) =>
+        BinaryPrimitives.WriteUInt32BigEndian(span[offset..], value);
 }
