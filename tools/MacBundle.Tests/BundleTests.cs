@@ -107,6 +107,7 @@ public sealed class BundleTests : IDisposable
         { "a library signed again", "libboth.dylib: it is not what the bundle's seal holds" },
         { "a file added to Resources", "notes.txt: the bundle's seal does not hold it" },
         { "a sealed file taken away", "HatVolley.dll: the bundle's seal holds it, but it is not there" },
+        { "a universal program", "HatVolley: the program that CFBundleExecutable names is not there, or not for one processor" },
     };
 
     [Theory]
@@ -167,6 +168,9 @@ public sealed class BundleTests : IDisposable
                 break;
             case "a file added to Resources":
                 File.WriteAllText(Path.Combine(App, "Contents", "Resources", "notes.txt"), "");
+                break;
+            case "a universal program":
+                File.WriteAllBytes(program, MachFixture.Universal(MachFixture.Image(Cpu.X64), File.ReadAllBytes(program)));
                 break;
             case "a sealed file taken away":
                 File.Delete(Path.Combine(Programs, "HatVolley.dll"));

@@ -6,7 +6,8 @@ namespace MacBundle.Bundle;
 
 /// <summary>
 /// Makes an app bundle of a published build. The build goes whole into Contents/MacOS, since the runtime looks beside the
-/// program for the game's assemblies, fonts and native libraries; the icon goes into Contents/Resources.
+/// program for the game's assemblies, fonts and native libraries; the icon goes into Contents/Resources, and the seal of
+/// them all into Contents/_CodeSignature.
 /// </summary>
 public static class AppBundle
 {

@@ -53,9 +53,10 @@ public static class BundleCheck
         if (Text("CFBundleExecutable") is { } executable)
         {
             var program = Path.Combine(programs, executable);
-            if (!File.Exists(program) || !MachFile.Is(program))
-                faults.Add($"{program}: the program that CFBundleExecutable names is not there");
-            else if (MachImage.Read(File.ReadAllBytes(program)) is var image && image.FileType != MachImage.ExecutableType)
+            var bytes = File.Exists(program) ? File.ReadAllBytes(program) : [];
+            if (!MachImage.HasMagic(bytes))
+                faults.Add($"{program}: the program that CFBundleExecutable names is not there, or not for one processor");
+            else if (MachImage.Read(bytes) is var image && image.FileType != MachImage.ExecutableType)
                 faults.Add($"{program}: the program that CFBundleExecutable names is not a program");
             else
                 CheckSeal(contents, executable, image, faults);
