@@ -24,6 +24,8 @@ public sealed class BundleTests : IDisposable
             MachFixture.Image(Cpu.Arm64, MachFixture.LibraryType, new(15, 0), code: 700)));
         var signed = MachFixture.Image(Cpu.Arm64, MachFixture.LibraryType, new(11, 0));
         Write("build/libsigned.dylib", AdHocSigner.Sign(signed, "libsigned"));
+        var linked = MachFixture.Image(Cpu.Arm64, MachFixture.LibraryType, code: 900);
+        Write("build/liblinked.dylib", MachFixture.LinkerSigned(linked));
         Write("build/HatVolley.dll", "MZ"u8.ToArray());
         Write("build/Fonts/Inter.dll", "MZ"u8.ToArray());
         Write("HatVolley.icns", IcnsFixture.Several());
@@ -52,7 +54,8 @@ public sealed class BundleTests : IDisposable
             File.ReadAllBytes(Path.Combine(Programs, "libsigned.dylib")));
         Assert.Equal(
             ["HatVolley: signed ad hoc, since it is not signed", "libboth.dylib: kept only its Arm64 image",
-                "libboth.dylib: signed ad hoc, since it is not signed"],
+                "libboth.dylib: signed ad hoc, since it is not signed",
+                "liblinked.dylib: signed ad hoc, since its signature is the linker's"],
             _report.Where(line => line.Contains(':') && !line.StartsWith("Hat Volley.app", StringComparison.Ordinal)));
     }
 
@@ -63,8 +66,8 @@ public sealed class BundleTests : IDisposable
 
         var seal = PropertyList.Read(Path.Combine(App, "Contents", "_CodeSignature", "CodeResources"));
         var files = (Dictionary<string, object>)seal["files2"];
-        Assert.Equal(["MacOS/Fonts/Inter.dll", "MacOS/HatVolley.dll", "MacOS/libboth.dylib", "MacOS/libsigned.dylib",
-            "Resources/HatVolley.icns"], files.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal(["MacOS/Fonts/Inter.dll", "MacOS/HatVolley.dll", "MacOS/libboth.dylib", "MacOS/liblinked.dylib",
+            "MacOS/libsigned.dylib", "Resources/HatVolley.icns"], files.Keys.Order(StringComparer.Ordinal));
         Assert.Equal(["Resources/HatVolley.icns"], ((Dictionary<string, object>)seal["files"]).Keys);
 
         var library = (Dictionary<string, object>)files["MacOS/libboth.dylib"];
@@ -95,6 +98,7 @@ public sealed class BundleTests : IDisposable
         { "a lower LSMinimumSystemVersion", "libboth.dylib: it needs macOS 15.0, and the bundle lets 14.6 start it" },
         { "a universal library", "libboth.dylib: it holds images for X64 and Arm64" },
         { "an unsigned library", "libboth.dylib: it is not signed" },
+        { "a library that the linker alone signed", "libboth.dylib: it carries only the linker's signature" },
         { "a changed page", "HatVolley: the hash of its page 1" },
         { "a program without run bits", "HatVolley: it is a program that not everyone may run" },
         { "an icon of two sizes", "it holds pictures of 32, 1024 pixels, where 3 sizes up to at least 512 belong" },
@@ -130,6 +134,9 @@ public sealed class BundleTests : IDisposable
             case "an unsigned library":
                 var both = File.ReadAllBytes(Path.Combine(_folder.FullName, "build", "libboth.dylib"));
                 File.WriteAllBytes(library, Universal.Thin(both, Cpu.Arm64));
+                break;
+            case "a library that the linker alone signed":
+                File.WriteAllBytes(library, MachFixture.LinkerSigned(MachFixture.Image(Cpu.Arm64, MachFixture.LibraryType)));
                 break;
             case "a changed page":
                 var bytes = File.ReadAllBytes(program);

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using MacBundle.MachO;
+using MacBundle.Signing;
 
 namespace MacBundle.Tests;
 
@@ -51,6 +52,16 @@ internal static class MachFixture
         }
         new Random(code).NextBytes(bytes.AsSpan(contentStart, code + linkEdit + trailing));
         return bytes;
+    }
+
+    /// <summary>The image signed as the linker signs it: ad hoc, and marked as the linker's.</summary>
+    public static byte[] LinkerSigned(byte[] image)
+    {
+        var signed = AdHocSigner.Sign(image, "linked");
+        var signature = signed.AsSpan(MachImage.Read(signed).SignatureOffset);
+        var flags = signature[((int)BinaryPrimitives.ReadUInt32BigEndian(signature[16..]) + 12)..];
+        BinaryPrimitives.WriteUInt32BigEndian(flags, BinaryPrimitives.ReadUInt32BigEndian(flags) | 0x2_0000);
+        return signed;
     }
 
     /// <summary>A universal file of the images given, each on a 16 KB boundary as the tools that make them place them.</summary>

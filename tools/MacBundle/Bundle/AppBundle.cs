@@ -45,7 +45,9 @@ public static class AppBundle
             var image = MachImage.Read(bytes);
             if (image.Cpu != cpu)
                 throw new MachFormatException($"{name} is for {image.Cpu}, not {cpu}");
-            if (SignatureCheck.Fault(image) is { } fault)
+            var fault = SignatureCheck.Fault(image)
+                ?? (SignatureCheck.IsLinkerSigned(image) ? "its signature is the linker's" : null);
+            if (fault is not null)
             {
                 var identifier = name == identity.Executable ? identity.Identifier : Path.GetFileNameWithoutExtension(name);
                 image = MachImage.Read(AdHocSigner.Sign(bytes, identifier));

@@ -78,7 +78,10 @@ public static class BundleCheck
     private static void CheckSeal(string contents, string executable, MachImage program, List<string> faults)
     {
         var seal = Path.Combine(contents, ResourceSeal.Folder, ResourceSeal.FileName);
-        var bindings = new[] { (Blobs.InfoPlistSpecialSlot, Path.Combine(contents, "Info.plist")), (Blobs.ResourcesSpecialSlot, seal) };
+        var bindings = new[]
+        {
+            (Blobs.InfoPlistSpecialSlot, Path.Combine(contents, "Info.plist")), (Blobs.ResourcesSpecialSlot, seal),
+        };
         foreach (var (slot, path) in bindings)
         {
             var bound = SignatureCheck.SpecialSlot(program, slot);
@@ -126,6 +129,8 @@ public static class BundleCheck
             faults.Add($"{path}: it is for {image.Cpu}, not {cpu}");
         if (SignatureCheck.Fault(image) is { } fault)
             faults.Add($"{path}: {fault}");
+        else if (SignatureCheck.IsLinkerSigned(image))
+            faults.Add($"{path}: it carries only the linker's signature");
         if (image.MinimumSystem is { } needed && minimum is { } stated && needed > stated)
             faults.Add($"{path}: it needs macOS {needed}, and the bundle lets {stated} start it");
         if (image.FileType == MachImage.ExecutableType && (File.GetUnixFileMode(path) & RunBits) != RunBits)

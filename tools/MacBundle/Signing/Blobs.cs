@@ -22,6 +22,7 @@ internal static class Blobs
     public const int ResourcesSpecialSlot = 3;
 
     public const uint AdHocFlag = 0x2;
+    public const uint LinkerSignedFlag = 0x2_0000;
     public const uint MainBinaryExecSegmentFlag = 0x1;
 
     public const byte Sha1 = 1;

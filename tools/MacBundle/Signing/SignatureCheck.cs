@@ -33,6 +33,14 @@ public static class SignatureCheck
     }
 
     /// <summary>
+    /// Whether the signature is the one that the linker leaves, which the kernel takes but a bundle's seal does not: it
+    /// names no requirements, and Apple's tools replace it when they sign a bundle.
+    /// </summary>
+    public static bool IsLinkerSigned(MachImage image) =>
+        ReadBlobs(image).Blobs?.GetValueOrDefault(Blobs.CodeDirectorySlot) is { Length: >= 44 } directory
+        && (Get(directory, 12) & Blobs.LinkerSignedFlag) != 0;
+
+    /// <summary>
     /// The hash by which a bundle's seal names nested code: that of its code directory of the strongest hash, cut to 20
     /// bytes. Null when the image has no readable code directory.
     /// </summary>
