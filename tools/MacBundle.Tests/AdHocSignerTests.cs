@@ -98,6 +98,21 @@ public sealed class AdHocSignerTests
         Assert.True(unsigned.AsSpan(contentStart).SequenceEqual(signed.Bytes.AsSpan(contentStart, unsigned.Length - contentStart)));
     }
 
+    [Fact]
+    public void Raylibs_Apple_silicon_library_carries_only_the_linkers_signature_until_it_is_signed_again()
+    {
+        var linked = MachImage.Read(File.ReadAllBytes(ShippedLibraries.RaylibFor("osx-arm64")));
+        Assert.Null(SignatureCheck.Fault(linked));
+        Assert.True(SignatureCheck.IsLinkerSigned(linked));
+
+        var signed = MachImage.Read(AdHocSigner.Sign(linked.Bytes, "libraylib"));
+
+        Assert.Null(SignatureCheck.Fault(signed));
+        Assert.False(SignatureCheck.IsLinkerSigned(signed));
+        Assert.Equal(linked.CommandCount, signed.CommandCount);
+        Assert.Equal(linked.SignatureOffset, signed.SignatureOffset);
+    }
+
     [Theory]
     [InlineData(Cpu.Arm64)]
     [InlineData(Cpu.X64)]
