@@ -14,7 +14,10 @@ internal sealed class RunningProgram : IDisposable
     public RunningProgram(
         string name, VirtualDisplay? display, string[]? arguments = null, (string Name, string Value)? variable = null)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, name), arguments ?? [])
+        // A runner started in the background or under nohup passes SIGINT or SIGHUP on ignored, and a program rightly keeps
+        // a signal that it inherits ignored. `env` puts every signal back to its default, as a terminal starts a program.
+        string[] command = ["--default-signal", Path.Combine(AppContext.BaseDirectory, name), .. arguments ?? []];
+        var start = new ProcessStartInfo("env", command)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
