@@ -41,7 +41,7 @@ public sealed class DesktopHost : IHost, IDisposable
         DataFolder = Path.Combine(UserData, options.DataFolderName);
         var folderLock = DataFolderLock.TryTake(DataFolder, reason => _earlyLines?.Add((LogLevel.Warning, reason)));
         if (folderLock is null)
-            RefuseSecondCopy(options.Title, DataFolder);
+            RefuseSecondCopy(options, DataFolder);
         _folderLock = folderLock;
         _log = new LogFile(DataFolder);
         World = new World(this, seed: Stopwatch.GetTimestamp());
@@ -119,12 +119,17 @@ public sealed class DesktopHost : IHost, IDisposable
 
     void IHost.Quit(int exitCode) => _exitCode = exitCode;
 
-    /// <summary>Adds its line to the running copy's log, which it leaves whole.</summary>
+    /// <summary>
+    /// Adds its line to the running copy's log, which it leaves whole, and shows it to a player who would not see it
+    /// otherwise. It writes nothing else to the folder.
+    /// </summary>
     [DoesNotReturn]
-    private static void RefuseSecondCopy(string title, string folder)
+    private static void RefuseSecondCopy(DesktopOptions options, string folder)
     {
         using (var log = new LogFile(folder, append: true))
-            log.Write(LogLevel.Error, $"{title} is already running, on the data folder {folder}.");
+            log.Write(LogLevel.Error, $"{options.Title} is already running, on the data folder {folder}.");
+        if (options.AlreadyRunning is { } notice && !ErrorOutput.IsRead)
+            NoticeWindow.Show(options.Title, options.Icon, notice(folder), _ => Environment.Exit(AlreadyRunningExitCode));
         Environment.Exit(AlreadyRunningExitCode);
     }
 

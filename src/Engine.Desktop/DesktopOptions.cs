@@ -15,4 +15,10 @@ public sealed record DesktopOptions(string Title, string DataFolderName)
     public int WindowHeight { get; init; } = 960;
 
     public bool IsDevelopmentBuild { get; init; }
+
+    /// <summary>
+    /// What a second copy on the data folder, which it is given, says in a window of its own where nobody reads its standard
+    /// error, as when it is started from a desktop; without it, the refusal goes to the log alone.
+    /// </summary>
+    public Func<string, Notice>? AlreadyRunning { get; init; }
 }

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using Engine.Desktop.Gl;
 using Engine.Desktop.Rendering;
 using Engine.Pictures;
@@ -17,20 +15,14 @@ public sealed unsafe class GameWindow : IDisposable
     // the nearest rather than shrinking one picture into a blur.
     private static readonly int[] IconSides = [16, 24, 32, 48, 64, 128];
 
-    private static Action<string>? _failToOpen;
-
     private readonly Renderer _renderer;
 
     /// <param name="fail">Told why no window can be had. It must end the process: the library would go on and crash.</param>
     public GameWindow(DesktopOptions options, Action<string> fail)
     {
         NativeHeap.StopTrimming();
-        _failToOpen = fail;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetTraceLogCallback(&OnLibraryWarning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(WidthFor(options.WindowHeight), options.WindowHeight, options.Title);
-        _failToOpen = null;
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow;
+        WindowOpening.Open(WidthFor(options.WindowHeight), options.WindowHeight, options.Title, flags, fail);
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WidthFor(LeastHeight), LeastHeight);
@@ -85,7 +77,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.PollInputEvents();
     }
 
-    private static void SetIcon(Func<int, Painting> iconFor)
+    internal static void SetIcon(Func<int, Painting> iconFor)
     {
         var straight = new uint[IconSides.Sum(side => side * side)];
         var images = stackalloc Image[IconSides.Length];
@@ -112,20 +104,4 @@ public sealed unsafe class GameWindow : IDisposable
             Raylib.SetWindowIcons(images, IconSides.Length);
         }
     }
-
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
-    {
-        if (_failToOpen is not null && ReasonIn(Logging.GetLogMessage((nint)format, (nint)arguments)) is { } reason)
-            _failToOpen(reason);
-    }
-
-    // The numbers are GLFW's for an unavailable API, version and pixel format. Its other errors do not stop a window.
-    private static string? ReasonIn(string warning) => warning.Split(' ') switch
-    {
-        ["GLFW:", "Error:", "65542" or "65543" or "65545", ..] or ["GLFW:", "Failed", "to", "initialize", "Window"] =>
-            "the graphics driver does not offer OpenGL 3.3",
-        ["GLFW:", "Failed", "to", "initialize", "GLFW"] => "no display was found",
-        _ => null,
-    };
 }
