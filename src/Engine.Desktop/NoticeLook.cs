@@ -7,4 +7,5 @@ namespace Engine.Desktop;
 /// <param name="Sheet">Fills the window, laid out in its box.</param>
 /// <param name="Style">The line's; it wraps to the sheet.</param>
 /// <param name="LabelRise">How far the middle of the button's face lies above the middle of its box.</param>
-public sealed record NoticeLook(Color Background, Painting Sheet, TextStyle Style, Painting Button, TextStyle Label, float LabelRise);
+public sealed record NoticeLook(
+    Color Background, Painting Sheet, TextStyle Style, Painting Button, TextStyle Label, float LabelRise);

@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace Engine.Desktop;
 
 /// <summary>
-/// A small window that shows a notice in place of the game, until the player closes it: by its button, Enter or Escape, or
+/// A small window that shows a notice, in place of the game, until the player closes it: by its button, Enter or Escape, or
 /// the close box.
 /// </summary>
 internal static unsafe class NoticeWindow
@@ -14,16 +14,19 @@ internal static unsafe class NoticeWindow
     private const int Width = 560;
     private const float Margin = 44;
     private const float ButtonGap = 28;
-    private static readonly Vector2 ButtonSize = new(220, 96);
+    private const float BottomMargin = 31;
     private const float PressedScale = 0.94f;
+
+    private static readonly Vector2 ButtonSize = new(220, 96);
+    private static readonly Vector2 LabelRoom = ButtonSize - new Vector2(40, 30);
 
     /// <param name="fail">Told why no window can be had; it must end the process.</param>
     public static void Show(string title, Func<int, Painting>? icon, Notice notice, Action<string> fail)
     {
         var look = notice.Look;
         var line = new TextBlock(notice.Text, look.Style with { Wraps = true }, new(Width - 2 * Margin, float.PositiveInfinity));
-        var height = (int)MathF.Ceiling(Margin + line.Size.Y + ButtonGap + ButtonSize.Y + Margin * 0.7f);
-        var button = new Rect((Width - ButtonSize.X) / 2, height - Margin * 0.7f - ButtonSize.Y, ButtonSize.X, ButtonSize.Y);
+        var height = (int)MathF.Ceiling(Margin + line.Size.Y + ButtonGap + ButtonSize.Y + BottomMargin);
+        var button = new Rect((Width - ButtonSize.X) / 2, height - BottomMargin - ButtonSize.Y, ButtonSize.X, ButtonSize.Y);
 
         WindowOpening.Open(Width, height, title, ConfigFlags.HiddenWindow, fail);
         if (icon is not null && !OperatingSystem.IsMacOS())
@@ -33,15 +36,13 @@ internal static unsafe class NoticeWindow
         var sheet = Upload(new Vector2(Width, height), canvas =>
         {
             canvas.Clear(look.Background.ToSkia());
-            look.Sheet.Paint(canvas, new Vector2(Width, height), Width, height);
-            canvas.ResetMatrix();
+            Place(canvas, look.Sheet, new Vector2(Width, height) / 2, new Vector2(Width, height));
             Place(canvas, line.Picture, new Vector2(Width / 2f, Margin + line.Size.Y / 2));
         });
-        var label = new TextBlock(notice.Button, look.Label, ButtonSize - new Vector2(40, 30));
+        var label = new TextBlock(notice.Button, look.Label, LabelRoom);
         var face = Upload(ButtonSize, canvas =>
         {
-            look.Button.Paint(canvas, ButtonSize, (int)ButtonSize.X, (int)ButtonSize.Y);
-            canvas.ResetMatrix();
+            Place(canvas, look.Button, ButtonSize / 2, ButtonSize);
             Place(canvas, label.Picture, ButtonSize / 2 - new Vector2(0, look.LabelRise));
         });
 
@@ -103,12 +104,14 @@ internal static unsafe class NoticeWindow
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    private static void Place(SKCanvas canvas, Painting picture, Vector2 center)
+    /// <summary>Paints it in a box of its own size unless told another, in units of the window.</summary>
+    private static void Place(SKCanvas canvas, Painting picture, Vector2 center, Vector2? box = null)
     {
-        var corner = center - picture.Size / 2;
+        var size = box ?? picture.Size;
+        var corner = center - size / 2;
         canvas.Save();
         canvas.Translate(corner.X, corner.Y);
-        picture.Paint(canvas, picture.Size, (int)picture.Size.X, (int)picture.Size.Y);
+        picture.Paint(canvas, size, (int)MathF.Round(size.X), (int)MathF.Round(size.Y));
         canvas.Restore();
     }
 
@@ -128,7 +131,8 @@ internal static unsafe class NoticeWindow
         var straight = new uint[width * height];
         fixed (uint* pixels = straight)
         {
-            bitmap.PeekPixels().ReadPixels(bitmap.Info.WithAlphaType(SKAlphaType.Unpremul), (nint)pixels, bitmap.RowBytes);
+            using var painted = bitmap.PeekPixels();
+            painted.ReadPixels(bitmap.Info.WithAlphaType(SKAlphaType.Unpremul), (nint)pixels, bitmap.RowBytes);
             var texture = Raylib.LoadTextureFromImage(new Image
             {
                 Data = pixels,

@@ -23,7 +23,8 @@ internal static class SecondCopyNotice
     public static Notice For(string dataFolder)
     {
         var texts = Translations.Load(Localization.StoredIn(dataFolder, Translations.Languages));
-        var line = string.Format(CultureInfo.InvariantCulture, texts["already_running"], HatVolleyGame.Title, Breakable(dataFolder));
+        var line = string.Format(
+            CultureInfo.InvariantCulture, texts["already_running"], HatVolleyGame.Title, Breakable(dataFolder));
         return new Notice(line, texts["ok"], Look);
     }
 
