@@ -27,7 +27,8 @@ internal sealed class RunningProgram : IDisposable
 
         // A runner started in the background or under nohup passes SIGINT or SIGHUP on ignored, and a program rightly keeps
         // a signal that it inherits ignored. `env` puts every signal back to its default, as a terminal starts a program.
-        // Neither it nor `setsid`, not being the leader of a group, nor the shell starts another process.
+        // `env`, `setsid` (which leads no group here) and the shell each become the next, so the process and its exit code
+        // are the program's own.
         var start = new ProcessStartInfo("env", ["--default-signal", .. withoutTerminal ? detached : [], .. program])
         {
             RedirectStandardOutput = true,
