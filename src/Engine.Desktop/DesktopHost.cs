@@ -22,6 +22,7 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly InputReader _input;
     private readonly SoundOutput? _sound;
     private readonly PosixSignalRegistration[] _stopSignals;
+    private readonly Browser _browser;
 
     // Held back until the window is open, so that a start that fails says one thing only.
     private readonly List<(LogLevel Level, string Message)>? _earlyLines = [];
@@ -41,12 +42,13 @@ public sealed class DesktopHost : IHost, IDisposable
         DataFolder = Path.Combine(UserData, options.DataFolderName);
         var folderLock = DataFolderLock.TryTake(DataFolder, reason => _earlyLines?.Add((LogLevel.Warning, reason)));
         if (folderLock is null)
-            RefuseSecondCopy(options.Title, DataFolder);
+            RefuseSecondCopy(options, DataFolder);
         _folderLock = folderLock;
         _log = new LogFile(DataFolder);
         World = new World(this, seed: Stopwatch.GetTimestamp());
         if (_log.SetAsideReason is { } reason)
             StoredFile.TellSetAside(Path.Combine(DataFolder, LogFile.FileName), nameof(LogFile), reason);
+        _browser = new Browser(World.NotifyPageNotOpened);
 
         // Opening a window takes about as long as loading the first scenes, so the two go side by side.
         var loading = World.Lend(() => LoadBehindTheWindow(launch));
@@ -111,7 +113,7 @@ public sealed class DesktopHost : IHost, IDisposable
             _earlyLines.Add((level, message));
     }
 
-    void IHost.OpenPage(Uri address) => Browser.Open(address);
+    void IHost.OpenPage(Uri address) => _browser.Open(address);
 
     void IHost.Vibrate(Vibration kind)
     {
@@ -120,12 +122,17 @@ public sealed class DesktopHost : IHost, IDisposable
 
     void IHost.Quit(int exitCode) => _exitCode = exitCode;
 
-    /// <summary>Adds its line to the running copy's log, which it leaves whole.</summary>
+    /// <summary>
+    /// Adds its line to the running copy's log, which it leaves whole, and shows it to a player who would not see it
+    /// otherwise. It writes nothing else to the folder.
+    /// </summary>
     [DoesNotReturn]
-    private static void RefuseSecondCopy(string title, string folder)
+    private static void RefuseSecondCopy(DesktopOptions options, string folder)
     {
         using (var log = new LogFile(folder, append: true))
-            log.Write(LogLevel.Error, $"{title} is already running, on the data folder {folder}.");
+            log.Write(LogLevel.Error, $"{options.Title} is already running, on the data folder {folder}.");
+        if (options.AlreadyRunning is { } notice && !ErrorOutput.IsRead)
+            NoticeWindow.Show(options.Title, options.Icon, notice(folder), _ => Environment.Exit(AlreadyRunningExitCode));
         Environment.Exit(AlreadyRunningExitCode);
     }
 
@@ -141,7 +148,9 @@ public sealed class DesktopHost : IHost, IDisposable
         var limiter = new FrameLimiter(_input.Poll);
         while (_exitCode is null && !_input.IsClosing && !_isStopAsked)
         {
-            World.Step(limiter.WaitForFrame(World.Clock.TargetFrameRate));
+            var frameTime = limiter.WaitForFrame(World.Clock.TargetFrameRate);
+            _browser.Poll();
+            World.Step(frameTime);
             if (GameWindow.IsMinimized)
                 WaitWhileMinimized();
             else

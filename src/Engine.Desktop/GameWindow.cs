@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using Engine.Desktop.Gl;
 using Engine.Desktop.Rendering;
 using Engine.Pictures;
@@ -12,9 +10,10 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const float MostOfMonitor = 0.89f;
     private const int LeastHeight = 320;
-    private const int IconSide = 128;
 
-    private static Action<string>? _failToOpen;
+    // A title bar shows the icon at 16 pixels, a taskbar at 24 to 48 and a switcher larger. Given each size, the system takes
+    // the nearest rather than shrinking one picture into a blur.
+    private static readonly int[] IconSides = [16, 24, 32, 48, 64, 128];
 
     private readonly Renderer _renderer;
 
@@ -22,12 +21,8 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(DesktopOptions options, Action<string> fail)
     {
         NativeHeap.StopTrimming();
-        _failToOpen = fail;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetTraceLogCallback(&OnLibraryWarning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(WidthFor(options.WindowHeight), options.WindowHeight, options.Title);
-        _failToOpen = null;
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow;
+        WindowOpening.Open(WidthFor(options.WindowHeight), options.WindowHeight, options.Title, flags, fail);
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WidthFor(LeastHeight), LeastHeight);
@@ -82,35 +77,31 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.PollInputEvents();
     }
 
-    private static void SetIcon(Painting icon)
+    internal static void SetIcon(Func<int, Painting> iconFor)
     {
-        using var painted = icon.Render(icon.Size, IconSide, IconSide);
-        var straight = stackalloc uint[IconSide * IconSide];
-        using var pixels = painted.PeekPixels();
-        pixels.ReadPixels(painted.Info.WithAlphaType(SkiaSharp.SKAlphaType.Unpremul), (nint)straight, painted.RowBytes);
-        Raylib.SetWindowIcon(new Image
+        var straight = new uint[IconSides.Sum(side => side * side)];
+        var images = stackalloc Image[IconSides.Length];
+        fixed (uint* first = straight)
         {
-            Data = straight,
-            Width = IconSide,
-            Height = IconSide,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        });
+            var next = first;
+            for (var index = 0; index < IconSides.Length; index++)
+            {
+                var (side, icon) = (IconSides[index], iconFor(IconSides[index]));
+                using var painted = icon.Render(icon.Size, side, side);
+                using var pixels = painted.PeekPixels();
+                pixels.ReadPixels(painted.Info.WithAlphaType(SkiaSharp.SKAlphaType.Unpremul), (nint)next, painted.RowBytes);
+                images[index] = new Image
+                {
+                    Data = next,
+                    Width = side,
+                    Height = side,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                };
+                next += side * side;
+            }
+            // The library copies the pixels before it returns.
+            Raylib.SetWindowIcons(images, IconSides.Length);
+        }
     }
-
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
-    {
-        if (_failToOpen is not null && ReasonIn(Logging.GetLogMessage((nint)format, (nint)arguments)) is { } reason)
-            _failToOpen(reason);
-    }
-
-    // The numbers are GLFW's for an unavailable API, version and pixel format. Its other errors do not stop a window.
-    private static string? ReasonIn(string warning) => warning.Split(' ') switch
-    {
-        ["GLFW:", "Error:", "65542" or "65543" or "65545", ..] or ["GLFW:", "Failed", "to", "initialize", "Window"] =>
-            "the graphics driver does not offer OpenGL 3.3",
-        ["GLFW:", "Failed", "to", "initialize", "GLFW"] => "no display was found",
-        _ => null,
-    };
 }

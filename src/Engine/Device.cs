@@ -22,12 +22,29 @@ public static class Device
 
     public static void Quit(int exitCode) => World.Current.Host.Quit(exitCode);
 
-    /// <summary>Opens a web page in the browser. Any other kind of address could start a program, and is refused.</summary>
+    /// <summary>
+    /// An address that <see cref="OpenUrl"/> could start no browser for. It may come a few frames after the call, once the
+    /// system's opener has given up.
+    /// </summary>
+    public static IObservable<Uri> OnPageNotOpened => World.Current.PageFailures;
+
+    /// <summary>
+    /// Opens a web page, or a page shipped in the game's own folder, in the browser. Any other kind of address could start a
+    /// program, and is refused.
+    /// </summary>
     public static void OpenUrl(string url)
     {
-        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && (address.Scheme is "http" or "https" || IsShipped(address)))
             World.Current.Host.OpenPage(address);
         else
             Log.Warning($"[Device] Not a web address: {url}");
     }
+
+    /// <summary>The address of a page that is shipped beside the program.</summary>
+    public static string ShippedPage(string fileName) => new Uri(Path.Combine(ProgramFolder, fileName)).AbsoluteUri;
+
+    private static string ProgramFolder => Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory);
+
+    private static bool IsShipped(Uri page) =>
+        page.IsFile && Path.GetExtension(page.LocalPath) == ".html" && Path.GetDirectoryName(page.LocalPath) == ProgramFolder;
 }

@@ -12,7 +12,10 @@ public interface IHost
 
     void Write(LogLevel level, string message);
 
-    /// <summary>Shows a web page. The address is already known to be http or https.</summary>
+    /// <summary>
+    /// Shows a web page, or a page shipped beside the program. The address is already known to be one of the two. When no
+    /// browser can be started, say so through <see cref="World.NotifyPageNotOpened"/>, on the world's thread.
+    /// </summary>
     void OpenPage(Uri address);
 
     void Vibrate(Vibration kind);

@@ -28,10 +28,16 @@ public sealed class Localization
     /// <param name="load">Gives the texts of a language when they are needed.</param>
     public static void Install(IReadOnlyList<string> languages, Func<string, IReadOnlyDictionary<string, string>> load)
     {
-        var stored = Preferences.GetString(PreferenceKey);
         (Current._languages, Current._load, Current._texts) = (languages, load, null);
-        Current._language = languages.FirstOrDefault(language => language == stored, languages[0]);
+        Current._language = Chosen(languages, Preferences.GetString(PreferenceKey));
     }
+
+    /// <summary>
+    /// The language that a run on <paramref name="dataFolder"/> would speak, for a program that has no world and writes
+    /// nothing there.
+    /// </summary>
+    public static string StoredIn(string dataFolder, IReadOnlyList<string> languages) =>
+        Chosen(languages, Preferences.Peek(dataFolder, PreferenceKey));
 
     /// <summary>A key without a text stands for itself, with a warning.</summary>
     public static string Translate(string key)
@@ -44,6 +50,9 @@ public sealed class Localization
         Log.Warning($"[Localization] No {current._language} text for \"{key}\"");
         return key;
     }
+
+    private static string Chosen(IReadOnlyList<string> languages, string? stored) =>
+        languages.FirstOrDefault(language => language == stored, languages[0]);
 
     private void Choose(string language)
     {

@@ -61,6 +61,8 @@ public sealed class World : IDisposable
 
     internal Subject<Unit> EndingNotices { get; } = new();
 
+    internal Subject<Uri> PageFailures { get; } = new();
+
     /// <summary>
     /// This run's one instance of a class: the home of state that would otherwise be static. Key it by a type of the caller's own,
     /// not by a common one such as a list, which any other caller would share by accident.
@@ -115,6 +117,9 @@ public sealed class World : IDisposable
     }
 
     public void NotifyPause(bool paused) => Log.Guard(paused, PauseNotices.OnNext);
+
+    /// <summary>Tells the game that no browser could be started for a page that it asked to open.</summary>
+    public void NotifyPageNotOpened(Uri address) => Log.Guard(address, PageFailures.OnNext);
 
     /// <summary>
     /// Tells the game, once, that the run is ending, while its scenes still stand: whatever it has yet to save must be saved

@@ -1,6 +1,7 @@
 using Engine.Desktop;
 using Game.Content;
 using Game.Content.Pictures;
+using HatVolley;
 
 // While the runtime opens the window, other cores read the tables and make the hats.
 HatVolleyGame.Preload();
@@ -23,8 +24,9 @@ if (args.Length > 0 && testScene is null)
 
 var options = new DesktopOptions(HatVolleyGame.Title, DataFolderName: "HatVolley")
 {
-    Icon = Logo.WindowIcon,
+    Icon = ProgramIcon.For,
     Border = Palette.Ink,
+    AlreadyRunning = SecondCopyNotice.For,
 #if DEBUG
     IsDevelopmentBuild = true,
 #endif

@@ -6,12 +6,15 @@ public sealed class DeviceTests
     [InlineData("https://example.com/a?b=c;d", true)]
     [InlineData("http://example.com", true)]
     [InlineData("file:///etc/passwd", false)]
+    [InlineData("shipped:privacy.html", true)]
+    [InlineData("shipped:notes.txt", false)]
+    [InlineData("shipped:../privacy.html", false)]
     [InlineData("/bin/sh", false)]
     [InlineData("--help", false)]
-    public void Only_a_web_address_is_opened(string url, bool opens)
+    public void Only_a_web_address_or_a_page_shipped_beside_the_program_is_opened(string url, bool opens)
     {
         using var host = new HeadlessHost();
-        Device.OpenUrl(url);
+        Device.OpenUrl(url.StartsWith("shipped:") ? Device.ShippedPage(url["shipped:".Length..]) : url);
 
         Assert.Equal(opens ? 1 : 0, host.OpenedPages.Count);
     }

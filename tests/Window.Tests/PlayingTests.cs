@@ -31,7 +31,10 @@ public abstract class PlayingTests
         ClickUntil(window, () => window.Click(_buttons.AgeMark.X, _buttons.AgeMark.Y), "Apply age");
         Tap(window, "Apply age", "Play");
         PlayUntil(window, "Next level");
-        Tap(window, "Next level", "Buy Rare", "Start", "Pause", "Settings", "Language", "German");
+        Tap(window, "Next level");
+        WaitFor(window, "Buy Rare");
+        var won = StoredIn(machine.DataFolder).Coins;
+        Tap(window, "Buy Rare", "Start", "Pause", "Settings", "Language", "German");
         var preferences = Path.Combine(machine.DataFolder, Preferences.FileName);
         Wait.Until(() => File.ReadAllText(preferences).Contains("German"), () => "The language was not kept");
         Close(machine, game, window);
@@ -43,8 +46,9 @@ public abstract class PlayingTests
         Close(machine, second, window);
 
         using var stored = HeadlessGame.Start(dataFolder: machine.DataFolder);
-        Assert.Equal((2, "German"), (stored.Level, Localization.CurrentLanguage));
-        Assert.InRange(stored.Coins, 1, 149);
+        // No volley threw with the card, so its coins came back when the window was closed.
+        Assert.Equal((2, "German", won), (stored.Level, Localization.CurrentLanguage, stored.Coins));
+        Assert.InRange(won, 150, int.MaxValue);
     }
 
     [Fact]

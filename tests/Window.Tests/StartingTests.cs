@@ -28,6 +28,18 @@ public sealed class StartingTests
     }
 
     [Fact]
+    public void The_window_offers_a_taskbar_its_icon_at_each_size_that_a_desktop_shows()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new RunningProgram(Program, display);
+        var window = new ShownWindow(display, "Hat Volley");
+
+        Assert.Equal([16, 24, 32, 48, 64, 128], window.IconSides.Order());
+        window.Close();
+        Assert.Equal(0, game.WaitForExit());
+    }
+
+    [Fact]
     public void It_runs_when_it_can_write_neither_to_its_folder_nor_to_the_terminal()
     {
         using var display = new VirtualDisplay();

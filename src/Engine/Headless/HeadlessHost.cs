@@ -35,6 +35,9 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public List<Uri> OpenedPages { get; } = [];
 
+    /// <summary>False for a machine where no browser can be started: each page asked for is then refused at once.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     public List<Vibration> Vibrations { get; } = [];
 
     public int? ExitCode { get; private set; }
@@ -96,7 +99,12 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     void IHost.Write(LogLevel level, string message) => Lines.Add((level, message));
 
-    void IHost.OpenPage(Uri address) => OpenedPages.Add(address);
+    void IHost.OpenPage(Uri address)
+    {
+        OpenedPages.Add(address);
+        if (!HasBrowser)
+            World.NotifyPageNotOpened(address);
+    }
 
     void IHost.Vibrate(Vibration kind) => Vibrations.Add(kind);
 

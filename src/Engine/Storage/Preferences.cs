@@ -26,7 +26,7 @@ public sealed class Preferences
         {
             if (StoredFile.Read(_path, MaxFileLength, out reason) is { } content)
             {
-                Parse(content);
+                Parse(content, _values);
                 return;
             }
         }
@@ -40,6 +40,26 @@ public sealed class Preferences
     }
 
     private static Preferences Current => World.Current.Shared<Preferences>();
+
+    /// <summary>
+    /// One value of the preferences in <paramref name="dataFolder"/>, read without a world by a program that must leave the
+    /// folder as it found it: a file that cannot be read gives null, and stays where it is.
+    /// </summary>
+    public static string? Peek(string dataFolder, string key)
+    {
+        var values = new Dictionary<string, string>(StringComparer.Ordinal);
+        try
+        {
+            if (StoredFile.Read(Path.Combine(dataFolder, FileName), MaxFileLength, out _) is { } content)
+                Parse(content, values);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Missing, or unreadable: the same as never chosen.
+        }
+
+        return values.GetValueOrDefault(key);
+    }
 
     public static bool Has(string key) => Current._values.ContainsKey(key);
 
@@ -56,7 +76,7 @@ public sealed class Preferences
         Current.Save();
     }
 
-    private void Parse(byte[] content)
+    private static void Parse(byte[] content, IDictionary<string, string> values)
     {
         using var reader = new StreamReader(new MemoryStream(content), Encoding.UTF8);
 
@@ -64,7 +84,7 @@ public sealed class Preferences
         while (reader.ReadLine() is { } line)
         {
             if (line.Split('=', 2) is [var key, var value])
-                _values[Uri.UnescapeDataString(key)] = Uri.UnescapeDataString(value);
+                values[Uri.UnescapeDataString(key)] = Uri.UnescapeDataString(value);
         }
     }
 

@@ -11,7 +11,7 @@ internal static class RichText
 {
     private const string ColorTag = "color=#";
 
-    /// <summary>Cuts the text at its tags, and so that each blank and line break is a run of its own.</summary>
+    /// <summary>Cuts the text at its tags, and so that each blank, break and line break is a run of its own.</summary>
     public static List<TextRun> Parse(string text, TextStyle style)
     {
         var runs = new List<TextRun>();
@@ -25,7 +25,9 @@ internal static class RichText
                 continue;
             }
 
-            var end = text[at] is ' ' or '\n' ? at + 1 : text.IndexOfAny([' ', '\n', '<'], at + 1);
+            var end = text[at] is ' ' or '\n' or TextBlock.BreakHere
+                ? at + 1
+                : text.IndexOfAny([' ', '\n', TextBlock.BreakHere, '<'], at + 1);
             end = end < 0 ? text.Length : end;
             runs.Add(look with { Text = text[at..end] });
             at = end;

@@ -5,6 +5,9 @@ namespace Engine.Text;
 /// <summary>A rich text set in a box: broken into lines, shrunk if it must be, and ready to show.</summary>
 public sealed class TextBlock
 {
+    /// <summary>A zero-width space: where a word too long for its line, such as a path, may break. It is never shown.</summary>
+    public const char BreakHere = '\u200B';
+
     private const float ShrinkStep = 0.02f;
     private const float Tolerance = 0.01f;
 
@@ -63,6 +66,9 @@ public sealed class TextBlock
 
     private static float Measure(TextRun run, TextStyle style)
     {
+        if (run.Text is [BreakHere])
+            return 0;
+
         using var font = Typefaces.Font(style.Size, run.Bold);
 
         // The outlines of the words on both sides would close a blank of the usual width.

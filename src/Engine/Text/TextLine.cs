@@ -23,18 +23,23 @@ internal sealed class TextLine
         return lines;
     }
 
-    // Breaks at line breaks, and at the last blank before a line outgrows the limit.
+    // Breaks at line breaks, and at the last blank or break before a line outgrows the limit.
     private static List<TextLine> Break(List<(TextRun Run, float Width)> runs, float limit)
     {
         List<TextLine> lines = [new()];
         for (var i = 0; i < runs.Count; i++)
         {
             var (run, width) = runs[i];
-            if (run.Text == "\n" || (run.Text == " " && lines[^1].Width + width + WordWidth(runs, i + 1) > limit))
+            var isBreak = run.Text is [TextBlock.BreakHere];
+            if (run.Text == "\n"
+                || (run.Text == " " || isBreak) && lines[^1].Width + width + WordWidth(runs, i + 1) > limit)
             {
                 lines.Add(new TextLine());
                 continue;
             }
+
+            if (isBreak)
+                continue;
 
             lines[^1].Runs.Add(runs[i]);
             lines[^1].Width += width;
@@ -44,5 +49,5 @@ internal sealed class TextLine
     }
 
     private static float WordWidth(IEnumerable<(TextRun Run, float Width)> runs, int start) =>
-        runs.Skip(start).TakeWhile(part => part.Run.Text is not (" " or "\n")).Sum(part => part.Width);
+        runs.Skip(start).TakeWhile(part => part.Run.Text is not (" " or "\n" or [TextBlock.BreakHere])).Sum(part => part.Width);
 }

@@ -8,6 +8,7 @@ public sealed class Canvases
     private readonly List<Canvas> _running = [];
     private readonly List<Canvas> _sorted = [];
     private readonly List<CanvasQuad> _quads = [];
+    private readonly List<Graphic> _hits = [];
 
     public static Canvases Current => World.Current.Shared<Canvases>();
 
@@ -23,14 +24,25 @@ public sealed class Canvases
     /// <summary>The frontmost graphic that stops the pointer at a point of the screen, or null.</summary>
     public Graphic? HitAt(Vector2 point)
     {
+        _hits.Clear();
         var canvases = BackToFront();
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
-            if (Hit(canvases[i].Owner, PenOf(canvases[i].Owner), point) is { } hit)
-                return hit;
+            if (Hit(canvases[i].Owner, PenOf(canvases[i].Owner), point, _hits, all: false))
+                return _hits[0];
         }
 
         return null;
+    }
+
+    /// <summary>Every graphic that stops the pointer at a point of the screen, from the front, as a press meets them.</summary>
+    public List<Graphic> HitsAt(Vector2 point)
+    {
+        var hits = new List<Graphic>();
+        var canvases = BackToFront();
+        for (var i = canvases.Count - 1; i >= 0; i--)
+            Hit(canvases[i].Owner, PenOf(canvases[i].Owner), point, hits, all: true);
+        return hits;
     }
 
     internal void Add(Canvas canvas) => _running.Add(canvas);
@@ -66,21 +78,26 @@ public sealed class Canvases
         }
     }
 
-    private static Graphic? Hit(SceneObject node, in CanvasPen pen, Vector2 point)
+    /// <returns>Whether it found one, and so may stop unless it looks for them all.</returns>
+    private static bool Hit(SceneObject node, in CanvasPen pen, Vector2 point, List<Graphic> hits, bool all)
     {
         if (!pen.IsSolid || !pen.Clip.Contains(point))
-            return null;
+            return false;
 
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
             var child = node.Children[i];
-            if (BelongsToParent(child) && Hit(child, pen.Enter(child), point) is { } hit)
-                return hit;
+            if (BelongsToParent(child) && Hit(child, pen.Enter(child), point, hits, all) && !all)
+                return true;
         }
 
-        return node.Find<Graphic>() is { IsRunning: true, BlocksPointer: true } graphic
-            && Matrix3x2.Invert(pen.Transform, out var toLocal)
-            && graphic.Widget.Rect.Contains(Vector2.Transform(point, toLocal)) ? graphic : null;
+        if (node.Find<Graphic>() is not { IsRunning: true, BlocksPointer: true } graphic
+            || !Matrix3x2.Invert(pen.Transform, out var toLocal)
+            || !graphic.Widget.Rect.Contains(Vector2.Transform(point, toLocal)))
+            return false;
+
+        hits.Add(graphic);
+        return true;
     }
 
     private CanvasPen PenOf(SceneObject? node) => node is null ? new CanvasPen(_quads) : PenOf(node.Parent).Enter(node);

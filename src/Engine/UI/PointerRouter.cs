@@ -22,6 +22,13 @@ internal sealed class PointerRouter
 
     public List<EventSystem> Systems { get; } = [];
 
+    /// <summary>The object whose listener a press at a point of the screen would reach, or null.</summary>
+    public static SceneObject? PressedAt(Vector2 point)
+    {
+        var hit = Canvases.Current.HitAt(point)?.Owner;
+        return TakesInput(hit) ? ListenerAbove(hit, Pressing) : null;
+    }
+
     public void Route(PointerInput pointer)
     {
         var hit = Systems.Count > 0 ? Canvases.Current.HitAt(pointer.Position)?.Owner ?? HeldOffScreen(pointer.Position) : null;

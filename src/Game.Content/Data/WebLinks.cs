@@ -1,4 +1,4 @@
 namespace Game.Content.Data;
 
-/// <summary>The pages that the game opens in the browser.</summary>
-public sealed record WebLinks(string PrivacyPolicy, string MoreGames, string Contact);
+/// <summary>The publisher's pages; an empty address is one that the game does not have.</summary>
+public sealed record WebLinks(string MoreGames, string Contact);

@@ -1,6 +1,7 @@
 using Engine.UI;
 using Game.Common;
 using Game.Content.Data;
+using Game.Content.Pages;
 using Game.Content.Scenes.Interface;
 using Game.Content.Scenes.Level;
 using Game.Content.Scenes.Menu;
@@ -20,7 +21,7 @@ public static class LoaderScene
         .Holding(
             new SceneObject("Events").With(new EventSystem()),
             Splash.LoadingScreen(),
-            AgeScreen.Build(GameData.Links.PrivacyPolicy),
+            AgeScreen.Build(PrivacyPage.Address),
             Modules());
 
     private static SceneObject Modules() => new SceneObject("Modules").With(new ModulesLoader

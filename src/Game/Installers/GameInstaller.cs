@@ -7,7 +7,10 @@ using Game.Board.Generation;
 using Game.Board.Physical;
 using Game.Common;
 using Game.Core;
+using Game.Core.Levels;
+using Game.Core.Payments;
 using Game.Core.Profile;
+using Game.Core.Services;
 using Game.Db.Levels;
 using Game.Hats;
 using Game.Level;
@@ -72,6 +75,9 @@ public sealed class GameInstaller : BaseSceneInstaller
     protected override void RegisterTestModeServices(ScopeBuilder builder)
     {
         LevelStandIns.Register(builder, GameScreen.Level, TestLevel, TestLevelType);
+        builder.Register<UpgradeService>().As<IUpgradeService>();
+        builder.Register<AudioService>().As<IAudioService>();
+        builder.RegisterEntryPoint<UnplayedCards>().AsSelf();
         builder.Register<GameContext>().As<IGameContext>();
         builder.Register<CustomizationDatabaseClient>().As<ICustomizationDatabaseClient>();
         builder.Register<HatCollection>();

@@ -11,8 +11,10 @@ using Game.Db.Levels;
 namespace Game.Installers;
 
 /// <summary>
-/// What a scene opened alone needs of the root to run a level, held in memory: the screens, the level and its place, the
-/// wallet and the payments, the reward, the upgrades, the settings, the popups and the music.
+/// The doubles that a scene opened alone takes in place of the root's services to run a level. They keep what they hold in
+/// memory and save nothing: the screens, the level and its place, the settings, the wallet and the payments, the
+/// reward and the popups. The upgrades, the sound and the coins of unplayed cards need no double: each scope registers
+/// the real services itself.
 /// </summary>
 internal static class LevelStandIns
 {
@@ -22,11 +24,9 @@ internal static class LevelStandIns
         builder.RegisterInstance<ILevelController>(new TestLevelController(level));
         builder.RegisterInstance<ILevelContext>(new TestLevelContext(place));
         builder.Register<TestSettingsService>().As<ISettingsService>();
-        builder.Register<UpgradeService>().As<IUpgradeService>();
         builder.Register<TestCurrencyContainer>().As<ICurrencyContainer>();
         builder.Register<TestPaymentService>().As<IPaymentService>();
         builder.Register<TestLevelRewardService>().As<ILevelRewardService>();
         builder.Register<TestMessagePopupService>().As<IMessagePopupService>();
-        builder.Register<AudioService>().As<IAudioService>();
     }
 }

@@ -46,6 +46,7 @@ public sealed class MainInstaller : Scope
         builder.RegisterEntryPoint<NeutralScreenService>();
         RegisterAdvertising(builder);
         builder.RegisterEntryPoint<AnalyticsService>();
+        builder.RegisterEntryPoint<UnplayedCards>().AsSelf();
     }
 
     protected override void Built() => BecomeParentOfLaterScopes().AddTo(this);

@@ -4,6 +4,7 @@ using Game.Balls;
 using Game.Board;
 using Game.Core;
 using Game.Core.Levels;
+using Game.Core.Payments;
 using Game.Db;
 
 namespace Game.Level;
@@ -23,6 +24,7 @@ public sealed class GameController : Component
     [Inject] private readonly AdditionalGameEvents _additionalGameEvents = null!;
     [Inject] private readonly IGameScreenService _gameScreenService = null!;
     [Inject] private readonly ILevelContext _levelContext = null!;
+    [Inject] private readonly UnplayedCards _unplayedCards = null!;
 
     private CancellationTokenSource _gameLoopCancellationSource = new();
 
@@ -73,6 +75,7 @@ public sealed class GameController : Component
         _ballLauncher.CanLaunch.Value = true;
         await _ballLauncher.OnFired.NextValue(token);
         _ballLauncher.CanLaunch.Value = false;
+        _unplayedCards.Spend();
         await _ballLauncher.OnAllBallsReturned.NextValue(token);
     }
 

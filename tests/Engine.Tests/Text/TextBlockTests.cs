@@ -16,6 +16,7 @@ public sealed class TextBlockTests
     [InlineData("Hats off", true, 60, 2, false, false)]
     [InlineData("Hats\noff", false, 200, 2, false, false)]
     [InlineData("Hats\u00A0off", true, 60, 1, true, false)]
+    [InlineData("Hats/\u200Boff", true, 60, 2, false, false)]
     [InlineData("one two six ten one two six ten", true, 130, 2, true, false)]
     [InlineData("", true, 0, 1, false, false)]
     public void Text_wraps_then_shrinks_and_only_then_overflows(

@@ -48,6 +48,22 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void The_graphics_under_a_point_are_told_from_the_front_and_a_press_goes_to_the_listener_above_the_first()
+    {
+        using var host = new HeadlessHost();
+        var front = Box("Front").With(new Button()).Holding(Box("Face", 50, 50));
+        host.Show(1, front);
+        host.Show(0, Box("Back", 300, 300).With(new Button()));
+        var beside = Screen.Center + new Vector2(100, 0);
+
+        Assert.Equal(["Face", "Front", "Back"], Canvases.Current.HitsAt(Screen.Center).Select(hit => hit.Owner.Name));
+        Assert.Equal(["Back"], Canvases.Current.HitsAt(beside).Select(hit => hit.Owner.Name));
+        Assert.Same(front, EventSystem.PressedAt(Screen.Center));
+        Assert.Equal("Back", EventSystem.PressedAt(beside)?.Name);
+        Assert.Null(EventSystem.PressedAt(Outside));
+    }
+
+    [Fact]
     public void Any_click_is_told_through_the_button_alone_and_not_to_another_subject_of_buttons_that_the_world_shares()
     {
         using var host = new HeadlessHost();

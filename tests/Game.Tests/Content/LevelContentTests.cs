@@ -94,6 +94,8 @@ public sealed class LevelContentTests
     [InlineData("Settings.json", "\"Meadow\"", "\"Moon\"", "Settings.json at $.environments[0].place: expected one of Room")]
     [InlineData("Settings.json", "\"debugMode\":", "\"debugMode\"", "Settings.json at line 2")]
     [InlineData("Settings.json", "\"moveTime\"", "\"moveTime\": 1, \"moveTime\"", "at $.gameplay: the field \"moveTime\" is there twice")]
+    [InlineData("Settings.json", "\"contact\": \"\"", "\"contact\": \"www.games.test\"", "at $.links.contact: an http or https")]
+    [InlineData("Settings.json", "\"moreGames\": \"\"", "\"moreGames\": \"file:///bin/sh\"", "at $.links.moreGames: an http")]
     [InlineData("Hats.json", ": 1,", ": 2,", "Hats.json at $: no hat is available on level 1")]
     [InlineData("Levels.json", "\"first-steps\"", "\"first\"", "Levels.json at $[0].segments[0]: there is no segment \"first\"")]
     [InlineData("Levels.json", "\"first-steps\"", "\"boss\"", "Levels.json at $[0].segments: a level needs at least 5 hats")]

@@ -35,7 +35,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     /// <summary>A button of each screen, popup and advertisement.</summary>
     private static readonly string[] Landmarks =
     [
-        "Apply age", "Play", "Next page", "More games", "Sound", "Russian", "Pause", "Restart", "Start", "Buy Rare",
+        "Apply age", "Play", "Next page", "Close", "Sound", "Russian", "Pause", "Restart", "Start", "Buy Rare",
         "Give up", "Next level", "Try again", "Double reward", "Close ad", "Get reward", "Skip reward",
     ];
 

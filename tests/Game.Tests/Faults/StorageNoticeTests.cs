@@ -1,5 +1,8 @@
 using Engine.Storage;
 using Engine.UI;
+using Game.Content;
+using Game.Content.Data;
+using Game.Core.Loading;
 using Game.Core.Profile;
 using Game.UI.Popup;
 using Harness;
@@ -59,7 +62,7 @@ public sealed class StorageNoticeTests
         Assert.Equal(files.Contains(Preferences.FileName), game.FindAll<Canvas>().Any(IsTheAgeScreen));
         Assert.All(paths, path => Assert.True(File.Exists(path + StoredFile.DamagedSuffix)));
 
-        game.Host.Run(3);
+        game.Host.Run(Course(Localization.Translate("storage_set_aside")));
         Assert.Null(game.Message());
         game.Reopen();
         Assert.Null(game.Message());
@@ -81,6 +84,25 @@ public sealed class StorageNoticeTests
         game.Host.RunUntil(() => game.Message() is { } shown && shown != Localization.Translate("storage_set_aside"));
         Assert.Equal(Localization.Translate("storage_not_writable"), game.Message());
     }
+
+    [Fact]
+    public void A_notice_found_at_start_waits_until_the_loading_screen_has_gone()
+    {
+        var folder = Directory.CreateTempSubdirectory("hat-volley-").FullName;
+        HeadlessGame.Start(Profile.AtLevel(3, coins: 100), dataFolder: folder).Dispose();
+        File.WriteAllText(Path.Combine(folder, "GameData", "Coins"), "not a save");
+
+        using var host = new HeadlessHost(dataFolder: folder);
+        HatVolleyGame.Launch();
+        host.RunUntil(() => host.World.Stage.FindAll<MessagePopupController>().Any(popup => popup.Container.Active), timeout: 5);
+        Assert.All(host.World.Stage.FindAll<LoadingScreenPanel>(), loading => Assert.False(loading.Canvas.Owner.Active));
+        Assert.Empty(host.Errors);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>The seconds from a notice's first frame to its last.</summary>
+    private static float Course(string notice) =>
+        GameData.MessagePopup.NoticeShowTime(notice) + 2 * GameData.MessagePopup.ScaleTime;
 
     private static string SavePath(HeadlessGame game, string file) => Path.Combine(game.Host.DataFolder, "GameData", file);
 

@@ -1,4 +1,6 @@
 using AgeGate;
+using Engine.Storage;
+using Game.Content.Pages;
 using Engine.UI;
 using Harness;
 
@@ -76,7 +78,13 @@ public sealed class AgeScreenTests
 
         game.Tap("Privacy link");
 
-        Assert.Equal("/privacy-policy", Assert.Single(game.Host.OpenedPages).AbsolutePath);
+        // The page that ships beside the program, and tells of every file that the game keeps.
+        var page = Assert.Single(game.Host.OpenedPages);
+        Assert.Equal(PrivacyPage.Address, page.AbsoluteUri);
+        var text = File.ReadAllText(page.LocalPath);
+        Assert.All(
+            ["GameData/", Preferences.FileName, "log.txt", "instance.lock", StoredFile.DamagedSuffix],
+            name => Assert.Contains(name, text));
     }
 
     private static Vector2 Middle(HeadlessGame game, string name) => game.Find<AgeGateManager>().Owner

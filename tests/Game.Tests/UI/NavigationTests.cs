@@ -1,5 +1,5 @@
 using Game.Balls;
-using Game.Content.Data;
+using Game.Content.Pages;
 using Game.Content.Pictures;
 using Game.Core;
 using Game.Core.Profile;
@@ -71,12 +71,13 @@ public sealed class NavigationTests
     {
         using var game = HeadlessGame.Start(Profile.AtLevel(7));
         game.Tap("Our games");
-        game.Tap("More games");
+        game.Settle();
+        Assert.False(game.CanTap("More games") || game.CanTap("Contact"), "The game ships with no publisher's pages");
         game.Tap("Close");
         game.Tap("Settings");
         game.Settle();
         game.Tap("Privacy policy");
-        Assert.Equal([GameData.Links.MoreGames, GameData.Links.PrivacyPolicy], game.Host.OpenedPages.Select(page => $"{page}"));
+        Assert.Equal([PrivacyPage.Address], game.Host.OpenedPages.Select(page => page.AbsoluteUri));
 
         game.Tap("Sound");
         game.Tap("Vibration");

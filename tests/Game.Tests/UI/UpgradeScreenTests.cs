@@ -85,6 +85,30 @@ public sealed class UpgradeScreenTests
         Assert.Equal(GameScreen.Level, game.Screen);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_card_bought_for_coins_gives_them_back_once_if_the_run_ends_before_a_volley_throws_with_it(
+        int volleys, bool givenBack)
+    {
+        using var game = HeadlessGame.Start(Profile.AtLevel(60, coins: 5000));
+        game.Tap("Play");
+        game.Settle();
+        game.Tap("Buy Rare");
+        game.Tap("Start");
+        game.Settle();
+        Assert.Equal(5000 - UpgradePrice.Of(UpgradeRarity.Rare, 60, GameData.Settings.NewLevelSettings), game.Coins);
+        for (var volley = 0; volley < volleys; volley++)
+            game.PlayVolley(-2.5f, 3);
+
+        var expected = givenBack ? 5000 : game.Coins;
+        for (var start = 1; start <= 2; start++)
+        {
+            game.Reopen();
+            Assert.Equal(expected, game.Coins);
+        }
+    }
+
     private static int Price(UpgradeRarity rarity) => UpgradePrice.Of(rarity, 3, GameData.Settings.NewLevelSettings);
 
     private static ECurrencyType[] Currencies(HeadlessGame game) => [.. game.Cards().Select(card => card.BuyButton.CurrencyType)];

@@ -6,5 +6,6 @@ internal interface IMachine : IDisposable
     /// <summary>The game's own folder of saves, preferences and log.</summary>
     string DataFolder { get; }
 
-    RunningProgram StartGame(VirtualDisplay display);
+    /// <param name="withoutTerminal">As from a desktop's menu, where nobody reads what it prints.</param>
+    RunningProgram StartGame(VirtualDisplay display, bool withoutTerminal = false);
 }

@@ -7,8 +7,8 @@ internal sealed class NativeMachine : IMachine
 
     public string DataFolder => Path.Combine(_userData.FullName, "HatVolley");
 
-    public RunningProgram StartGame(VirtualDisplay display) =>
-        new("HatVolley", display, variable: ("XDG_DATA_HOME", _userData.FullName));
+    public RunningProgram StartGame(VirtualDisplay display, bool withoutTerminal = false) =>
+        new("HatVolley", display, variable: ("XDG_DATA_HOME", _userData.FullName), withoutTerminal: withoutTerminal);
 
     public void Dispose() => _userData.Delete(recursive: true);
 }

@@ -11,10 +11,25 @@ internal sealed class RunningProgram : IDisposable
     private readonly ConcurrentQueue<string> _errors = new();
     private readonly Process _process;
 
+    /// <param name="withoutTerminal">
+    /// Started as a desktop starts a program: in a session of its own, with no terminal, and with its output going nowhere,
+    /// so that nothing of it is seen here.
+    /// </param>
     public RunningProgram(
-        string name, VirtualDisplay? display, string[]? arguments = null, (string Name, string Value)? variable = null)
+        string name,
+        VirtualDisplay? display,
+        string[]? arguments = null,
+        (string Name, string Value)? variable = null,
+        bool withoutTerminal = false)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, name), arguments ?? [])
+        string[] program = [Path.Combine(AppContext.BaseDirectory, name), .. arguments ?? []];
+        string[] detached = ["setsid", "sh", "-c", "exec \"$0\" \"$@\" < /dev/null > /dev/null 2>&1"];
+
+        // A runner started in the background or under nohup passes SIGINT or SIGHUP on ignored, and a program rightly keeps
+        // a signal that it inherits ignored. `env` puts every signal back to its default, as a terminal starts a program.
+        // `env`, `setsid` (which leads no group here) and the shell each become the next, so the process and its exit code
+        // are the program's own.
+        var start = new ProcessStartInfo("env", ["--default-signal", .. withoutTerminal ? detached : [], .. program])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -16,6 +16,17 @@ internal sealed class ShownWindow
             () => $"No window \"{title}\"");
     }
 
+    /// <summary>The window of that title that is shown beside <paramref name="besides"/>, as another copy's.</summary>
+    public ShownWindow(VirtualDisplay display, string title, ShownWindow besides)
+    {
+        _display = display;
+        Wait.Until(() => (_id = Other()) != 0, () => $"No second window \"{title}\"");
+
+        nint Other() => display.Do("search", "--onlyvisible", "--name", $"^{title}$").Split('\n')
+            .Select(line => nint.TryParse(line, out var id) ? id : 0)
+            .FirstOrDefault(id => id != 0 && id != besides._id);
+    }
+
     /// <summary>In pixels of the display, from its top left.</summary>
     public Rect Bounds
     {
@@ -52,6 +63,8 @@ internal sealed class ShownWindow
     public void Close() => WindowManager.Close(_display.Name, _id);
 
     public void SetMinimized(bool minimized) => WindowManager.SetMinimized(_display.Name, _id, minimized);
+
+    public IReadOnlyList<int> IconSides => WindowManager.IconSides(_display.Name, _id);
 
     private (int Column, int Row) ToPixel(float x, float y)
     {

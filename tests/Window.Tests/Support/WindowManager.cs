@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Window.Tests.Support;
 
-/// <summary>The two things that a window manager would do to a window, on a display that has none.</summary>
+/// <summary>What a window manager would do with a window, on a display that has none.</summary>
 internal static unsafe partial class WindowManager
 {
     private const string Library = "libX11.so.6";
@@ -26,13 +26,37 @@ internal static unsafe partial class WindowManager
         XChangeProperty(display, window, property, property, 32, 0, state, 2);
     });
 
-    private static void Connect(string displayName, Action<nint> act)
+    /// <summary>The side of each picture that the window offers a taskbar as its icon, in the order given.</summary>
+    public static IReadOnlyList<int> IconSides(string displayName, nint window) => Connect(displayName, display =>
+    {
+        const nint AnyType = 0, AsMuchAsThereIs = int.MaxValue / 4;
+        var property = XInternAtom(display, "_NET_WM_ICON", 0);
+        XGetWindowProperty(display, window, property, 0, AsMuchAsThereIs, 0, AnyType,
+            out _, out _, out var count, out _, out var data);
+        // Each picture is its width and height, then as many pixels, each in a long of its own.
+        var sides = new List<int>();
+        var values = (nint*)data;
+        for (nint at = 0; at + 1 < count; at += 2 + values[at] * values[at + 1])
+            sides.Add((int)values[at]);
+        if (data != 0)
+            XFree(data);
+        return sides;
+    });
+
+    private static void Connect(string displayName, Action<nint> act) => Connect(displayName, display =>
+    {
+        act(display);
+        return 0;
+    });
+
+    private static T Connect<T>(string displayName, Func<nint, T> ask)
     {
         lock (OneCaller)
         {
             var display = XOpenDisplay(displayName);
-            act(display);
+            var answer = ask(display);
             XCloseDisplay(display);
+            return answer;
         }
     }
 
@@ -47,6 +71,13 @@ internal static unsafe partial class WindowManager
 
     [LibraryImport(Library)]
     private static partial void XSendEvent(nint display, nint window, int propagate, nint mask, nint* message);
+
+    [LibraryImport(Library)]
+    private static partial int XGetWindowProperty(nint display, nint window, nint property, nint offset, nint length,
+        int delete, nint type, out nint actualType, out int actualFormat, out nint count, out nint bytesAfter, out nint data);
+
+    [LibraryImport(Library)]
+    private static partial void XFree(nint data);
 
     [LibraryImport(Library)]
     private static partial void XChangeProperty(

@@ -46,8 +46,8 @@ internal sealed class WineMachine : IMachine
     /// Started as the desktop starts a program that is clicked: without a console, so that a console program is given a
     /// window for one. The starter waits for the game, and ends with its exit code.
     /// </summary>
-    public RunningProgram StartGame(VirtualDisplay display) =>
-        new("/usr/bin/env", display, [.. Settings, _loader, "start", "/wait", "/unix", _game]);
+    public RunningProgram StartGame(VirtualDisplay display, bool withoutTerminal = false) =>
+        new("/usr/bin/env", display, [.. Settings, _loader, "start", "/wait", "/unix", _game], withoutTerminal: withoutTerminal);
 
     public void Dispose()
     {

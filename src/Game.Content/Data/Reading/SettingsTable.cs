@@ -40,13 +40,14 @@ internal static class SettingsTable
         BlueMessageColor = popup["blue"].Color(),
         ScaleTime = popup["scaleTime"].Positive(),
         ShadowTime = popup["shadowTime"].Positive(),
+        NoticeTime = popup["noticeTime"].Positive(),
+        NoticeTimePerCharacter = popup["noticeTimePerCharacter"].Positive(),
     };
 
     public static MediationSettings Mediation(DataFields mediation) =>
         new(mediation["appKey"].Text(), mediation["extraChildDirectedKey"].Text());
 
-    public static WebLinks Links(DataFields links) =>
-        new(links["privacyPolicy"].Text(), links["moreGames"].Text(), links["contact"].Text());
+    public static WebLinks Links(DataFields links) => new(WebAddress(links["moreGames"]), WebAddress(links["contact"]));
 
     private static NewLevelSettings Levels(DataFields economy, DataNode environments, HatTable hats, LevelTable levels) => new()
     {
@@ -75,6 +76,15 @@ internal static class SettingsTable
         StrikeReward = new(
             gameplay["strikeRewards"].Records(entry => new StrikeReward.Entry(entry["hits"].Range(), entry["coins"].Int()))),
     };
+
+    private static string WebAddress(DataNode node)
+    {
+        var address = node.Text();
+        node.Require(
+            address == "" || (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"),
+            "an http or https address, or nothing");
+        return address;
+    }
 
     private static AdvertisementConfig Advertising(DataFields advertising) => new()
     {

@@ -22,8 +22,12 @@ internal static class MessagePopup
             Shadow = shadow,
             PopupSettings = GameData.MessagePopup,
         };
+        toast.With(new EventTrigger().On(PointerEventType.Click, _ => popup.Dismiss()));
         return Canvas.Create("Message popup", Panels.PopupOrder)
             .Holding(new Widget("Place").At(0, 190).Holding(new Widget("Shadow", 760, 270).With(shadow), toast))
-            .With(popup, new StorageNotices { Popup = popup });
+            .With(
+                popup,
+                new StorageNotices { Popup = popup, ShowDelay = 0.6f },
+                new PageNotOpenedNotice { Popup = popup, AddressLine = 30 });
     }
 }

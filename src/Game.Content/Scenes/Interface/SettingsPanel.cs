@@ -1,7 +1,6 @@
-using Engine.Graphics;
 using Engine.Pictures;
 using Engine.UI;
-using Game.Content.Data;
+using Game.Content.Pages;
 using Game.Content.Pictures;
 using Game.Content.Widgets;
 using Game.Core;
@@ -11,16 +10,6 @@ namespace Game.Content.Scenes.Interface;
 
 internal static class SettingsPanel
 {
-    /// <summary>Each language under its own name, so that a player who cannot read the current one still finds theirs.</summary>
-    private static readonly (string Language, string OwnName, Picture Flag)[] Languages =
-    [
-        ("English", "English", Flags.English),
-        ("German", "Deutsch", Flags.German),
-        ("French", "Français", Flags.French),
-        ("Spanish", "Español", Flags.Spanish),
-        ("Russian", "Русский", Flags.Russian),
-    ];
-
     public static SceneObject Build()
     {
         var sound = Switch("Sound", Icons.SoundOn, Icons.SoundOff);
@@ -30,7 +19,7 @@ internal static class SettingsPanel
         var language = Ui.ButtonWith(
             "Language", Hue.Blue, 510, 112, Ui.Row(16, flag, Ui.SnugText("language", TextStyles.Outlined(38), 350)));
         var privacy = Ui.Button("Privacy policy", "privacy_policy", Hue.Violet, Icons.Shield, 510, 104);
-        var popup = LanguagePopup(flag.Get<Image>());
+        var popup = LanguageDialog.Build(LanguageDialog.Languages, flag.Get<Image>());
         var dialog = Ui.Dialog(
             "settings", Hue.Blue, 604, 670,
             Ui.Row(6, Captioned(sound, "sound"), Captioned(music, "music"), Captioned(vibration, "vibration")).At(0, 134),
@@ -49,7 +38,7 @@ internal static class SettingsPanel
             LanguagePopup = popup,
             LanguageButton = language.Get<Button>(),
             PrivacyPolicyButton = privacy.Get<Button>(),
-            PrivacyPolicyUrl = GameData.Links.PrivacyPolicy,
+            PrivacyPolicyUrl = PrivacyPage.Address,
         });
     }
 
@@ -69,30 +58,5 @@ internal static class SettingsPanel
             Off = off,
             OffBackground = Surfaces.Button(Hue.Grey),
         });
-    }
-
-    private static LanguagePopup LanguagePopup(Image currentFlag)
-    {
-        var changers = Array.ConvertAll(Languages, choice => Changer(choice.Language, choice.OwnName, choice.Flag));
-        var ok = Ui.Button("OK", "ok", Hue.Green, Icons.Check, 300, 112);
-        var dialog = Ui.Dialog(
-            "language", Hue.Blue, 560, 770, Ui.Column(6, changers.Select(changer => changer.Owner)).At(0, 4), ok.At(0, -368));
-        return new LanguagePopup
-        {
-            Popup = new Widget("Language popup").Stretched().Inactive().Holding(Ui.Backdrop(), dialog.At(0, 80).SwellingIn()),
-            IconCurrentLanguage = currentFlag,
-            OkButton = ok.Get<Button>(),
-            FocusColor = Color.Hex(0xFFD84D),
-            UnfocusColor = Color.White,
-            Changers = changers,
-        };
-    }
-
-    private static LanguageChanger Changer(string language, string ownName, Picture flag)
-    {
-        var button = Ui.ButtonWith(language, Hue.White, 440, 106).Holding(
-            Ui.Picture("Flag", flag, 79, 56).At(-150, 8),
-            Ui.Label("Name", ownName, TextStyles.Heading with { Size = 38, Alignment = Anchor.Left }, 280, 50).At(52, 8));
-        return button.Add(new LanguageChanger { Language = language, Background = button.Get<Image>() });
     }
 }

@@ -1,5 +1,6 @@
 using Engine.Scopes;
 using Engine.Storage;
+using Game.Core.Loading;
 using Game.Core.Services;
 
 namespace Game.UI.Popup;
@@ -7,18 +8,25 @@ namespace Game.UI.Popup;
 /// <summary>
 /// Tells the player, once in a run, that progress cannot be saved and why, and once that a damaged file was set aside. Files
 /// are read and written long before there is anything to show a message on, and a notice must not cut another message short,
-/// so each waits until the popup is free.
+/// so each waits until the popup is free, and until the loading screen has been gone for a moment.
 /// </summary>
 public sealed class StorageNotices : Component
 {
-    [Inject] private readonly IMessagePopupService _messagePopupService = null!;
+    [Inject] private readonly ILoadingScreenController _loadingScreen = null!;
     private readonly Queue<string> _waiting = [];
     private bool _toldOfSaving;
+    private float _untilInView;
 
     public required MessagePopupController Popup { get; init; }
 
+    /// <summary>
+    /// Seconds after the loading screen has gone, for its fade to end and the player's eye to settle on the screen behind it.
+    /// </summary>
+    public required float ShowDelay { get; init; }
+
     protected override void Start()
     {
+        _untilInView = ShowDelay;
         foreach (var problem in StorageProblems.Found)
             Take(problem);
         StorageProblems.Found.OnAdd.Listen(Take).AddTo(this);
@@ -26,8 +34,9 @@ public sealed class StorageNotices : Component
 
     protected override void Update()
     {
-        if (_waiting.Count > 0 && !Popup.Container.Active)
-            _messagePopupService.ShowMessage(Localization.Translate(_waiting.Dequeue()), EMessagePopupType.Red);
+        _untilInView = _loadingScreen.IsLoading.Value ? ShowDelay : _untilInView - Time.UnscaledDelta;
+        if (_waiting.Count > 0 && _untilInView <= 0 && !Popup.Container.Active)
+            Popup.ShowNotice(Localization.Translate(_waiting.Dequeue()), EMessagePopupType.Red);
     }
 
     private void Take(StorageProblem problem)

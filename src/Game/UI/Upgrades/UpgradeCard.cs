@@ -1,6 +1,7 @@
 using Engine.Scopes;
 using Engine.UI;
 using Game.Core.Levels;
+using Game.Core.Payments;
 using Game.Db;
 using Game.Db.Upgrades;
 
@@ -11,6 +12,7 @@ public sealed class UpgradeCard : UIComponent
     [Inject] private readonly ILevelContext _levelContext = null!;
     [Inject] private readonly ILevelController _levelController = null!;
     [Inject] private readonly GlobalSettings _globalSettings = null!;
+    [Inject] private readonly UnplayedCards _unplayedCards = null!;
 
     public required Image UpgradeIcon { get; init; }
 
@@ -61,6 +63,8 @@ public sealed class UpgradeCard : UIComponent
     protected override void Start() => OnBought.Listen(() =>
     {
         Upgrade.Upgrade.DoUpgrade(_levelContext);
+        if (BuyButton.CurrencyType == ECurrencyType.Coins)
+            _unplayedCards.Bought(BuyButton.Price);
         DeactivateCard();
     }).AddTo(this);
 }
