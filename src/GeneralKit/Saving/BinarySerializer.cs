@@ -21,7 +21,7 @@ public static class BinarySerializer
         if (Unopened.Contains(filename))
             StorageProblems.Report(StorageProblem.NotWritable);
         else
-            AtomicFile.TryWrite(GetFilePath(filename), NrbfWriter.Write(data));
+            PendingSaves.TryWrite(GetFilePath(filename), NrbfWriter.Write(data));
     }
 
     /// <summary>The stored record, or a new one.</summary>
@@ -59,12 +59,14 @@ public static class BinarySerializer
 
     public static void DeleteDataFile(string filename)
     {
+        PendingSaves.Forget(GetFilePath(filename));
         if (HasSaved(filename))
             File.Delete(GetFilePath(filename));
     }
 
     public static void DeleteAllDataFiles()
     {
+        PendingSaves.Forget(GetDirectoryPath());
         if (Directory.Exists(GetDirectoryPath()))
             Directory.Delete(GetDirectoryPath(), recursive: true);
     }
