@@ -2,7 +2,7 @@ using Engine.Storage;
 
 namespace Engine.Tests.Storage;
 
-/// <summary>What could not be written is written as soon as writing works again, and never over what was saved after it.</summary>
+/// <summary>What could not be written is written once writing works again, and never over what was saved after it.</summary>
 public sealed class PendingSavesTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

@@ -4,6 +4,8 @@ using Game.Content;
 using Game.Content.Data;
 using Game.Core.Loading;
 using Game.Core.Profile;
+using Game.Core.Services;
+using Game.Tests.Level;
 using Game.UI.Popup;
 using Harness;
 
@@ -42,6 +44,28 @@ public sealed class StorageNoticeTests
             (false, false, false),
             (settings.SoundEnabled.Value, settings.MusicEnabled.Value, settings.VibrationEnabled.Value));
         Assert.Null(game.Message());
+    }
+
+    [Fact]
+    public void A_save_that_fails_after_saving_has_recovered_is_told_again()
+    {
+        using var game = HeadlessGame.Start(Profile.AtLevel(3, coins: 100));
+        var shown = game.Resolve<IMessagePopupService>().OnShow.Record();
+        game.Tap("Settings");
+
+        game.Host.FailingWrites = StorageProblem.Full;
+        game.Tap("Sound");
+        game.Tap("Music");
+        game.Host.FailingWrites = null;
+        game.Host.Run(6);
+        game.Host.FailingWrites = StorageProblem.NotWritable;
+        game.Tap("Vibration");
+        game.Host.Run(6);
+        game.Host.FailingWrites = null;
+        game.Host.Lines.RemoveAll(line => line.Message.Contains("Could not write"));
+
+        string[] told = ["storage_full", "storage_not_writable"];
+        Assert.Equal(told.Select(Localization.Translate), shown.Select(request => request.Text));
     }
 
     [Theory]
