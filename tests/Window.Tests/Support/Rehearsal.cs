@@ -21,7 +21,11 @@ internal sealed class Rehearsal
         Walk(game, "Rescue for ad", "Get reward");
         game.Resolve<ILevelContext>().RegisterNewHatThisLevel(LevelPlay.DrawnHat);
         game.EndLevel(won: true);
-        Walk(game, "OK", "Next level", "Buy Rare", "Start", "Pause", "Settings", "Language", "German");
+        Walk(game, "OK", "Next level", "Buy Rare", "Start", "Pause", "Settings", "Sound");
+
+        // Back on, as the other buttons were learnt.
+        game.Tap("Sound");
+        Walk(game, "Language", "German");
     }
 
     public Vector2 AgeMark { get; }
