@@ -48,11 +48,13 @@ internal sealed class LogFile : IDisposable
         {
             if (_file is null)
                 Open(_folder, _append);
-            if (_lost > 0)
-                Append(Line(LogLevel.Warning, $"{Missing(_lost)} missing here, since {Name} could not be written: {_whyNot}"));
-            _lost = 0;
-            Append(line);
-            _whyNot = null;
+
+            // In one write with the line that follows, so that it is never told twice.
+            var missing = _lost > 0
+                ? Line(LogLevel.Warning, $"{Missing(_lost)} missing here, since {Name} could not be written: {_whyNot}")
+                : "";
+            Append(missing + line);
+            (_lost, _whyNot) = (0, null);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
