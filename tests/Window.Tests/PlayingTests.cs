@@ -111,12 +111,16 @@ public abstract class PlayingTests
         ClickUntil(window, () => window.Click(_buttons.AgeMark.X, _buttons.AgeMark.Y), "Apply age");
         Tap(window, "Apply age", "Play");
 
+        // A write that fails takes away the temporary file that it began; one that works renames it.
+        var failed = new TaskCompletionSource();
+        using var watcher = new FileSystemWatcher(machine.DataFolder, Preferences.FileName + ".tmp");
+        watcher.Deleted += (_, _) => failed.TrySetResult();
+        watcher.EnableRaisingEvents = true;
+
         disk.Fill();
         Tap(window, "Pause", "Settings", "Sound", "Language", "German");
         var preferences = Path.Combine(machine.DataFolder, Preferences.FileName);
-        Wait.Until(
-            () => game.Lines.Any(line => line.Contains("Could not write") && line.Contains(Preferences.FileName)),
-            () => $"The language was not tried:\n{string.Join('\n', game.Lines)}");
+        Assert.True(failed.Task.Wait(Wait.Patience), "The language was not tried");
         Assert.DoesNotContain("German", File.ReadAllText(preferences), StringComparison.Ordinal);
 
         // Nothing else changes: the game tries again by itself.
