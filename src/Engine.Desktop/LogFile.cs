@@ -93,7 +93,7 @@ internal sealed class LogFile : IDisposable
     {
         Directory.CreateDirectory(folder);
         _file = new FileStream(
-            Path.Combine(folder, Name), append ? FileMode.Append : FileMode.Create, FileAccess.Write,
+            Path.Combine(folder, "log.txt"), append ? FileMode.Append : FileMode.Create, FileAccess.Write,
             FileShare.ReadWrite, bufferSize: 0);
         _append = true;
     }
