@@ -118,7 +118,11 @@ public abstract class PlayingTests
         watcher.EnableRaisingEvents = true;
 
         disk.Fill();
-        Tap(window, "Pause", "Settings", "Sound", "Language", "German");
+        Tap(window, "Pause", "Settings", "Sound");
+
+        // The player reads why the sound cannot be kept, and taps the notice away.
+        TapAwayNotice(window);
+        Tap(window, "Language", "German");
         var preferences = Path.Combine(machine.DataFolder, Preferences.FileName);
         Assert.True(failed.Task.Wait(Wait.Patience), "The language was not tried");
         Assert.DoesNotContain("German", File.ReadAllText(preferences), StringComparison.Ordinal);
@@ -212,6 +216,18 @@ public abstract class PlayingTests
 
     private void WaitFor(ShownWindow window, string button) =>
         Wait.Until(() => _buttons[button].IsShownIn(window), () => $"\"{button}\" is not on the screen");
+
+    private void TapAwayNotice(ShownWindow window)
+    {
+        var (x, y) = (_buttons.NoticeEdge.X, _buttons.NoticeEdge.Y);
+        var red = GameData.MessagePopup.RedMessageColor;
+        int[] face = [(int)(red.B * 255), (int)(red.G * 255), (int)(red.R * 255)];
+        bool IsShown() => BitConverter.GetBytes(window.ColorAt(x, y)).Zip(face).All(pair => Math.Abs(pair.First - pair.Second) <= 24);
+
+        Wait.Until(IsShown, () => "No notice came");
+        window.Click(x, y);
+        Wait.Until(() => !IsShown(), () => "The notice was not tapped away");
+    }
 
     private void Tap(ShownWindow window, params string[] buttons)
     {

@@ -1,5 +1,6 @@
 using Game.Core;
 using Game.Core.Levels;
+using Game.UI.Popup;
 using Harness;
 
 namespace Window.Tests.Support;
@@ -15,6 +16,8 @@ internal sealed class Rehearsal
     {
         using var game = HeadlessGame.Start();
         AgeMark = game.WidgetNamed("Mark 30").ScreenRect.Center;
+        var notice = game.Find<MessagePopupController>().Background.Widget.ScreenRect;
+        NoticeEdge = new Vector2(notice.Center.X - notice.Width * 0.42f, notice.Center.Y);
         game.Host.Click(AgeMark);
         Walk(game, "Apply age", "Play");
         game.Resolve<IGameScreenService>().GoToScreen(GameScreen.HelpScreen);
@@ -29,6 +32,9 @@ internal sealed class Rehearsal
     }
 
     public Vector2 AgeMark { get; }
+
+    /// <summary>A point on the message popup's face, beside its text: where a notice shows its colour and is tapped away.</summary>
+    public Vector2 NoticeEdge { get; }
 
     public Landmark this[string button] => _buttons[button];
 
