@@ -3,6 +3,7 @@ using Engine.Flows;
 using Engine.Input;
 using Engine.UI;
 using Engine.Physics;
+using Engine.Storage;
 using Engine.Tweens;
 
 namespace Engine;
@@ -30,6 +31,9 @@ public sealed class World : IDisposable
     }
 
     public static World Current => _current ?? throw new InvalidOperationException("No world runs on this thread");
+
+    /// <summary>For what also works without a world, such as writing a file.</summary>
+    internal static World? CurrentOrNone => _current;
 
     public IHost Host { get; }
 
@@ -98,6 +102,7 @@ public sealed class World : IDisposable
         Flows.Resume(FramePoint.End);
         Stage.RemoveDestroyed();
         Shared<Canvases>().LayOut();
+        Shared<PendingSaves>().RetryWhenDue(Clock.UnscaledNow);
     }
 
     /// <summary>Lets another thread work on this world. Its own thread must leave it alone until that one has ended.</summary>
@@ -132,6 +137,9 @@ public sealed class World : IDisposable
 
         _hasEnded = true;
         Log.Guard(EndingNotices, notices => notices.Publish());
+
+        // After the game's own last saves, which may have found the disk free again, or not.
+        Log.Guard(Shared<PendingSaves>(), pending => pending.WriteAtTheEnd());
     }
 
     public void Dispose()

@@ -73,8 +73,71 @@ public abstract class PlayingTests
         Assert.NotEmpty(killed.Hats);
     }
 
+    [Fact]
+    public void A_win_on_a_disk_that_fills_during_the_level_is_kept_whole_when_it_is_freed_on_the_new_hat_screen()
+    {
+        using var machine = NewMachine();
+        using var disk = SmallDisk.MountOver(machine.DataFolder);
+        using var display = new VirtualDisplay(1024, 768);
+        using var game = machine.StartGame(display);
+        var window = new ShownWindow(display, Title);
+        ClickUntil(window, () => window.Click(_buttons.AgeMark.X, _buttons.AgeMark.Y), "Apply age");
+        Tap(window, "Apply age", "Play");
+        WaitFor(window, "Pause");
+
+        disk.Fill();
+        PlayUntil(window, "OK");
+        disk.Free();
+        ClickUntil(window, () => TakeOffered(window, "OK"), "Next level");
+        Tap(window, "Next level");
+        WaitFor(window, "Start");
+        Close(machine, game, window, afterAFullDisk: true);
+
+        var stored = StoredIn(machine.DataFolder);
+        Assert.Equal(2, stored.Level);
+        Assert.NotEmpty(stored.Hats);
+        Assert.Contains(stored.Worn, stored.Hats, StringComparison.Ordinal);
+        Assert.InRange(stored.Coins, GameData.Settings.NewLevelSettings.GetLevelReward(1), int.MaxValue);
+    }
+
+    [Fact]
+    public void Settings_and_a_language_chosen_on_a_full_disk_are_written_soon_after_it_is_freed()
+    {
+        using var machine = NewMachine();
+        using var disk = SmallDisk.MountOver(machine.DataFolder);
+        using var display = new VirtualDisplay(1024, 768);
+        using var game = machine.StartGame(display);
+        var window = new ShownWindow(display, Title);
+        ClickUntil(window, () => window.Click(_buttons.AgeMark.X, _buttons.AgeMark.Y), "Apply age");
+        Tap(window, "Apply age", "Play");
+
+        // A write that fails takes away the temporary file that it began; one that works renames it.
+        var failed = new TaskCompletionSource();
+        using var watcher = new FileSystemWatcher(machine.DataFolder, Preferences.FileName + ".tmp");
+        watcher.Deleted += (_, _) => failed.TrySetResult();
+        watcher.EnableRaisingEvents = true;
+
+        disk.Fill();
+        Tap(window, "Pause", "Settings", "Sound");
+
+        // The player reads why the sound cannot be kept, and taps the notice away.
+        TapAwayNotice(window);
+        Tap(window, "Language", "German");
+        var preferences = Path.Combine(machine.DataFolder, Preferences.FileName);
+        Assert.True(failed.Task.Wait(Wait.Patience), "The language was not tried");
+        Assert.DoesNotContain("German", File.ReadAllText(preferences), StringComparison.Ordinal);
+
+        // Nothing else changes: the game tries again by itself.
+        disk.Free();
+        Wait.Until(() => File.ReadAllText(preferences).Contains("German"), () => "The language was not written");
+        Close(machine, game, window, afterAFullDisk: true);
+
+        var stored = StoredIn(machine.DataFolder);
+        Assert.Equal(("German", false), (stored.Language, stored.Sound));
+    }
+
     /// <summary>What a start finds in a copy of the folder, so that the program that uses it is left alone.</summary>
-    private static (int Level, int Coins, string Hats) StoredIn(string folder)
+    private static Stored StoredIn(string folder)
     {
         var copy = Directory.CreateTempSubdirectory("stored-");
         try
@@ -92,7 +155,9 @@ public abstract class PlayingTests
             using var stored = HeadlessGame.Start(dataFolder: copy.FullName);
             var hats = stored.Resolve<HatCollection>();
             var owned = hats.GetAllEntries().Where(hat => hats.GetCount(hat) > 0).Select(hat => $"{hat} {hats.GetCount(hat)}");
-            return (stored.Level, stored.Coins, string.Join(", ", owned));
+            var worn = stored.Resolve<ICustomizationDatabaseClient>().GetSelection(CustomizationTag.Hat).Current.Value;
+            var sound = stored.Resolve<ISettingsService>().SoundEnabled.Value;
+            return new(stored.Level, stored.Coins, string.Join(", ", owned), worn, Localization.CurrentLanguage, sound);
         }
         finally
         {
@@ -100,12 +165,18 @@ public abstract class PlayingTests
         }
     }
 
-    private static void Close(IMachine machine, RunningProgram game, ShownWindow window)
+    /// <param name="afterAFullDisk">
+    /// Allows the errors of saves that failed, and asks for the line that says that they are written.
+    /// </param>
+    private static void Close(IMachine machine, RunningProgram game, ShownWindow window, bool afterAFullDisk = false)
     {
         window.Close();
         Assert.Equal(0, game.WaitForExit());
-        var log = File.ReadLines(Path.Combine(machine.DataFolder, "log.txt"));
-        Assert.DoesNotContain(log, line => line.StartsWith("error", StringComparison.Ordinal));
+        var log = File.ReadLines(Path.Combine(machine.DataFolder, "log.txt")).ToList();
+        Assert.DoesNotContain(log, line => line.StartsWith("error", StringComparison.Ordinal)
+            && !(afterAFullDisk && line.Contains("Could not write", StringComparison.Ordinal)));
+        var recovered = log.Any(line => line.Contains("every save that had failed is written", StringComparison.Ordinal));
+        Assert.Equal(afterAFullDisk, recovered);
     }
 
     // Throws to and fro, at a height where no screen has a button, and takes whatever else it is offered on the way.
@@ -125,6 +196,13 @@ public abstract class PlayingTests
         }
     }
 
+    // On its top edge, since a late click on it would otherwise take the button that stands below it on the next screen.
+    private void TakeOffered(ShownWindow window, string button)
+    {
+        if (_buttons[button].IsShownIn(window))
+            _buttons[button].ClickTopEdge(window);
+    }
+
     private void ClickUntil(ShownWindow window, Action click, string button, TimeSpan? patience = null) => Wait.Until(
         () =>
         {
@@ -139,6 +217,18 @@ public abstract class PlayingTests
     private void WaitFor(ShownWindow window, string button) =>
         Wait.Until(() => _buttons[button].IsShownIn(window), () => $"\"{button}\" is not on the screen");
 
+    private void TapAwayNotice(ShownWindow window)
+    {
+        var (x, y) = (_buttons.NoticeEdge.X, _buttons.NoticeEdge.Y);
+        var red = GameData.MessagePopup.RedMessageColor;
+        int[] face = [(int)(red.B * 255), (int)(red.G * 255), (int)(red.R * 255)];
+        bool IsShown() => BitConverter.GetBytes(window.ColorAt(x, y)).Zip(face).All(pair => Math.Abs(pair.First - pair.Second) <= 24);
+
+        Wait.Until(IsShown, () => "No notice came");
+        window.Click(x, y);
+        Wait.Until(() => !IsShown(), () => "The notice was not tapped away");
+    }
+
     private void Tap(ShownWindow window, params string[] buttons)
     {
         foreach (var button in buttons)
@@ -147,4 +237,6 @@ public abstract class PlayingTests
             _buttons[button].Click(window);
         }
     }
+
+    private sealed record Stored(int Level, int Coins, string Hats, string Worn, string Language, bool Sound);
 }

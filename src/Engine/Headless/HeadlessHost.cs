@@ -1,3 +1,5 @@
+using Engine.Storage;
+
 namespace Engine.Headless;
 
 /// <summary>
@@ -25,6 +27,12 @@ public sealed class HeadlessHost : IHost, IDisposable
     public bool IsDevelopmentBuild { get; set; } = true;
 
     public bool IsOnline { get; set; } = true;
+
+    /// <summary>
+    /// While set, every file that the game writes fails as on a disk with that problem, and reading goes on; null lets writing
+    /// work again.
+    /// </summary>
+    public StorageProblem? FailingWrites { get; set; }
 
     public List<(LogLevel Level, string Message)> Lines { get; } = [];
 

@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using Engine.Headless;
+
 namespace Engine.Storage;
 
 public static class AtomicFile
@@ -8,15 +11,32 @@ public static class AtomicFile
     /// </summary>
     public static bool TryWrite(string path, ReadOnlySpan<byte> content)
     {
+        if (TryReplace(path, content, out var error))
+            return true;
+
+        Log.Error($"[AtomicFile] Could not write {path}: {error.Message}");
+        StorageProblems.ReportFailedWrite(StorageProblems.Of(error));
+        return false;
+    }
+
+    /// <summary>
+    /// The same as <see cref="TryWrite"/>, but a failure is only answered, for a caller that has told of it before.
+    /// </summary>
+    internal static bool TryReplace(string path, ReadOnlySpan<byte> content, [NotNullWhen(false)] out Exception? error)
+    {
         // One fixed name, so that the next write takes over whatever an interrupted one left behind.
         var temporary = path + ".tmp";
         try
         {
             // Much of what the game saves, it saves again unchanged, as at every start; waiting for the disk is what costs.
             if (Holds(path, content))
+            {
+                error = null;
                 return true;
+            }
 
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            ImitateAFailingDisk();
             using (var stream = OpenTemporary(temporary))
             {
                 stream.Write(content);
@@ -24,15 +44,23 @@ public static class AtomicFile
             }
 
             File.Move(temporary, path, overwrite: true);
+            error = null;
             return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"[AtomicFile] Could not write {path}: {error.Message}");
-            StorageProblems.Report(StorageProblems.Of(error));
             LeaveNoPart(temporary);
+            error = failure;
             return false;
         }
+    }
+
+    // The headless host makes writes fail and work again on command, as on a disk that fills and is freed. Reading goes on
+    // meanwhile, as it does on a full disk.
+    private static void ImitateAFailingDisk()
+    {
+        if (World.CurrentOrNone?.Host is HeadlessHost { FailingWrites: { } problem })
+            throw StorageProblems.ErrorOf(problem);
     }
 
     // A disk that filled up half-way through leaves the start of a file that nobody will read, in the player's folder. Only a

@@ -97,6 +97,6 @@ public sealed class Preferences
         }
 
         var lines = _values.Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value)}\n");
-        AtomicFile.TryWrite(_path, Encoding.UTF8.GetBytes(string.Concat(lines)));
+        PendingSaves.TryWrite(_path, Encoding.UTF8.GetBytes(string.Concat(lines)));
     }
 }

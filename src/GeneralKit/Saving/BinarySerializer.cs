@@ -27,7 +27,7 @@ public static class BinarySerializer
         // Nothing can be written over a directory, and a file that is only written, never read, meets it here first.
         if (StoredFile.IsDirectory(GetFilePath(filename)))
             SetAside(filename, "it is a directory");
-        AtomicFile.TryWrite(GetFilePath(filename), NrbfWriter.Write(data));
+        PendingSaves.TryWrite(GetFilePath(filename), NrbfWriter.Write(data));
     }
 
     /// <summary>The stored record, or a new one.</summary>
@@ -66,12 +66,14 @@ public static class BinarySerializer
 
     public static void DeleteDataFile(string filename)
     {
+        PendingSaves.Forget(GetFilePath(filename));
         if (HasSaved(filename))
             File.Delete(GetFilePath(filename));
     }
 
     public static void DeleteAllDataFiles()
     {
+        PendingSaves.Forget(GetDirectoryPath());
         if (Directory.Exists(GetDirectoryPath()))
             Directory.Delete(GetDirectoryPath(), recursive: true);
     }

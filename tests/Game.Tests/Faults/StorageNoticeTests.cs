@@ -44,6 +44,30 @@ public sealed class StorageNoticeTests
         Assert.Null(game.Message());
     }
 
+    [Fact]
+    public void A_save_that_fails_after_saving_has_recovered_is_told_again()
+    {
+        using var game = HeadlessGame.Start(Profile.AtLevel(3, coins: 100));
+        game.Tap("Settings");
+        var shown = new ShownMessages(game);
+
+        game.Host.FailingWrites = StorageProblem.Full;
+        game.Tap("Sound");
+        shown.Watch(Course(Localization.Translate("storage_full")));
+        game.Tap("Music");
+        shown.Watch(6);
+        game.Host.FailingWrites = null;
+        shown.Watch(6);
+        game.Host.FailingWrites = StorageProblem.NotWritable;
+        game.Tap("Vibration");
+        shown.Watch(Course(Localization.Translate("storage_not_writable")));
+        game.Host.FailingWrites = null;
+        game.Host.Lines.RemoveAll(line => line.Message.Contains("Could not write"));
+
+        string[] told = ["storage_full", "storage_not_writable"];
+        Assert.Equal(told.Select(Localization.Translate), shown.Told);
+    }
+
     [Theory]
     [InlineData("GameData/Level GameData/Coins")]
     [InlineData("preferences.txt")]
@@ -123,4 +147,30 @@ public sealed class StorageNoticeTests
         && Vector2.Transform(point, toBox) is { X: >= 0, Y: >= 0 } inBox && inBox.X <= quad.Size.X && inBox.Y <= quad.Size.Y;
 
     private static bool IsTheAgeScreen(Canvas canvas) => canvas is { IsRunning: true, Owner.Name: "Age screen" };
+
+    /// <summary>Each message that comes up while the game runs, but for those that come and go inside a tap.</summary>
+    private sealed class ShownMessages(HeadlessGame game)
+    {
+        private string? _previous;
+
+        public List<string> Told { get; } = [];
+
+        public void Watch(float seconds)
+        {
+            for (var frame = 0; frame < seconds / HeadlessHost.FrameTime; frame++)
+            {
+                Look();
+                game.Host.Step();
+            }
+
+            Look();
+        }
+
+        private void Look()
+        {
+            if (game.Message() is { } message && message != _previous)
+                Told.Add(message);
+            _previous = game.Message();
+        }
+    }
 }

@@ -1,5 +1,6 @@
 using Game.Core;
 using Game.Core.Levels;
+using Game.UI.Popup;
 using Harness;
 
 namespace Window.Tests.Support;
@@ -15,16 +16,25 @@ internal sealed class Rehearsal
     {
         using var game = HeadlessGame.Start();
         AgeMark = game.WidgetNamed("Mark 30").ScreenRect.Center;
+        var notice = game.Find<MessagePopupController>().Background.Widget.ScreenRect;
+        NoticeEdge = new Vector2(notice.Center.X - notice.Width * 0.42f, notice.Center.Y);
         game.Host.Click(AgeMark);
         Walk(game, "Apply age", "Play");
         game.Resolve<IGameScreenService>().GoToScreen(GameScreen.HelpScreen);
         Walk(game, "Rescue for ad", "Get reward");
         game.Resolve<ILevelContext>().RegisterNewHatThisLevel(LevelPlay.DrawnHat);
         game.EndLevel(won: true);
-        Walk(game, "OK", "Next level", "Buy Rare", "Start", "Pause", "Settings", "Language", "German");
+        Walk(game, "OK", "Next level", "Buy Rare", "Start", "Pause", "Settings", "Sound");
+
+        // Back on, as the other buttons were learnt.
+        game.Tap("Sound");
+        Walk(game, "Language", "German");
     }
 
     public Vector2 AgeMark { get; }
+
+    /// <summary>A point on the message popup's face, beside its text: where a notice shows its colour and is tapped away.</summary>
+    public Vector2 NoticeEdge { get; }
 
     public Landmark this[string button] => _buttons[button];
 

@@ -6,15 +6,15 @@ using Game.Core.Services;
 namespace Game.UI.Popup;
 
 /// <summary>
-/// Tells the player, once in a run, that progress cannot be saved and why, and once that a damaged file was set aside. Files
-/// are read and written long before there is anything to show a message on, and a notice must not cut another message short,
-/// so each waits until the popup is free, and until the loading screen has been gone for a moment.
+/// Tells the player of each problem that <see cref="StorageProblems"/> finds news: that progress cannot be saved and why, once
+/// in each spell of failing saves, and once that a damaged file was set aside. Files are read and written long before there
+/// is anything to show a message on, and a notice must not cut another message short, so each waits until the popup is free,
+/// and until the loading screen has been gone for a moment.
 /// </summary>
 public sealed class StorageNotices : Component
 {
     [Inject] private readonly ILoadingScreenController _loadingScreen = null!;
     private readonly Queue<string> _waiting = [];
-    private bool _toldOfSaving;
     private float _untilInView;
 
     public required MessagePopupController Popup { get; init; }
@@ -41,12 +41,6 @@ public sealed class StorageNotices : Component
 
     private void Take(StorageProblem problem)
     {
-        // Saving goes on trying after a failure, and one word on it is enough; the first says why.
-        var isSaving = problem is not StorageProblem.SetAside;
-        if (isSaving && _toldOfSaving)
-            return;
-
-        _toldOfSaving |= isSaving;
         _waiting.Enqueue(problem switch
         {
             StorageProblem.Full => "storage_full",
