@@ -17,6 +17,9 @@ public sealed class World : IDisposable
     [ThreadStatic]
     private static World? _current;
 
+    [ThreadStatic]
+    private static bool _isWorkForOtherCores;
+
     private readonly Dictionary<Type, object> _shared = [];
     private bool _hasEnded;
 
@@ -30,7 +33,7 @@ public sealed class World : IDisposable
         Random = new RandomSource(seed);
     }
 
-    public static World Current => _current ?? throw new InvalidOperationException("No world runs on this thread");
+    public static World Current => _current ?? throw Missing();
 
     /// <summary>For what also works without a world, such as writing a file.</summary>
     internal static World? CurrentOrNone => _current;
@@ -121,6 +124,32 @@ public sealed class World : IDisposable
         return borrower;
     }
 
+    /// <summary>
+    /// Runs work handed to other cores with no world on its thread, even where that is a world's own thread, as when the
+    /// caller takes part: work that reaches for a world then fails at once, wherever it happens to run.
+    /// </summary>
+    internal static TResult Worldless<TState, TResult>(TState state, Func<TState, TResult> work)
+    {
+        var (world, wasWorkForOtherCores) = (_current, _isWorkForOtherCores);
+        (_current, _isWorkForOtherCores) = (null, true);
+        try
+        {
+            return work(state);
+        }
+        finally
+        {
+            (_current, _isWorkForOtherCores) = (world, wasWorkForOtherCores);
+        }
+    }
+
+    /// <inheritdoc cref="Worldless{TState, TResult}(TState, Func{TState, TResult})"/>
+    internal static void Worldless<TState>(TState state, Action<TState> work) =>
+        Worldless((work, state), static handed =>
+        {
+            handed.work(handed.state);
+            return true;
+        });
+
     public void NotifyPause(bool paused) => Log.Guard(paused, PauseNotices.OnNext);
 
     /// <summary>Tells the game that no browser could be started for a page that it asked to open.</summary>
@@ -141,6 +170,11 @@ public sealed class World : IDisposable
         // After the game's own last saves, which may have found the disk free again, or not.
         Log.Guard(Shared<PendingSaves>(), pending => pending.WriteAtTheEnd());
     }
+
+    private static InvalidOperationException Missing() => new(_isWorkForOtherCores
+        ? "Work on other cores must need nothing of a world: World.Current, and with it Log, Chance, Time, Shared and the "
+            + "stage, belong to the game's thread. Do this part there, before or after the work."
+        : "No world runs on this thread");
 
     public void Dispose()
     {

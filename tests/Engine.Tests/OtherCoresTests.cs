@@ -24,4 +24,50 @@ public sealed class OtherCoresTests
             () => OtherCores.Map(numbers, number => number == 700 ? throw new InvalidDataException("700") : number));
         Assert.Equal("700", Assert.Single(error.InnerExceptions).Message);
     }
+
+    [Theory]
+    [InlineData("Prepare")]
+    [InlineData("Prepare a result")]
+    [InlineData("Prepare with a state")]
+    [InlineData("Together")]
+    [InlineData("ForEach")]
+    [InlineData("Map")]
+    public void Work_that_reaches_for_a_world_fails_at_once_and_says_why_even_where_the_caller_takes_a_part(string way)
+    {
+        using var host = new HeadlessHost();
+        Action reach = () => Log.Info("from another core");
+        int[] items = [.. Enumerable.Range(0, 100)];
+
+        var error = Record.Exception(() =>
+        {
+            switch (way)
+            {
+                case "Prepare":
+                    OtherCores.Prepare(reach).GetAwaiter().GetResult();
+                    break;
+                case "Prepare a result":
+                    OtherCores.Prepare(() => Time.Frame).GetAwaiter().GetResult();
+                    break;
+                case "Prepare with a state":
+                    OtherCores.Prepare(static work => ((Action)work!)(), reach).GetAwaiter().GetResult();
+                    break;
+                case "Together":
+                    OtherCores.Together([.. Enumerable.Repeat(reach, 8)]);
+                    break;
+                case "ForEach":
+                    OtherCores.ForEach(items, _ => reach());
+                    break;
+                case "Map":
+                    OtherCores.Map(items, _ => Chance.Range(0, 10));
+                    break;
+            }
+        });
+
+        var errors = error is AggregateException many ? many.Flatten().InnerExceptions : [Assert.IsType<InvalidOperationException>(error)];
+        Assert.All(errors, one => Assert.StartsWith("Work on other cores must need nothing of a world", one.Message));
+        if (way == "Together")
+            Assert.Equal(8, errors.Count);
+        Assert.Empty(host.Lines);
+        Assert.Same(host.World, World.Current);
+    }
 }
