@@ -10,8 +10,8 @@ public static class Typefaces
     /// <summary>The height of a capital letter, as a share of the font size.</summary>
     public const float CapHeight = 0.727f;
 
-    private static readonly Lazy<SKTypeface> BoldFace = new(() => Load("/Assets/Inter-Bold.ttf"));
-    private static readonly Lazy<SKTypeface> MediumFace = new(() => Load("/Assets/Inter-Medium.ttf"));
+    private static readonly Lazy<SKTypeface> BoldFace = Lazily.Made(() => Load("/Assets/Inter-Bold.ttf"));
+    private static readonly Lazy<SKTypeface> MediumFace = Lazily.Made(() => Load("/Assets/Inter-Medium.ttf"));
 
     /// <summary>A font whose measures scale exactly with its size. The caller disposes it.</summary>
     public static SKFont Font(float size, bool bold = true) => new((bold ? BoldFace : MediumFace).Value, size)

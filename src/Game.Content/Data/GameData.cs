@@ -9,7 +9,7 @@ namespace Game.Content.Data;
 /// <summary>The designer's records as the game ships them, read once at first use.</summary>
 public static class GameData
 {
-    private static readonly Lazy<DataTables> Tables = new(() => DataTables.Read(DataTables.Shipped));
+    private static readonly Lazy<DataTables> Tables = Lazily.Made(() => DataTables.Read(DataTables.Shipped));
 
     public static GlobalSettings Settings => Tables.Value.Settings;
 

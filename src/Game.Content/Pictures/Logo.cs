@@ -14,7 +14,7 @@ public static class Logo
 
     // Its letters are cut and grown with path operations, which cost more than a frame can spare: they run once, when the
     // picture is first asked for, and not when the window asks for its icon.
-    private static readonly Lazy<Painting> Recorded = new(() => Painting.Recorded(600, 280, Paint));
+    private static readonly Lazy<Painting> Recorded = Lazily.Made(() => Painting.Recorded(600, 280, Paint));
 
     public static Painting Picture => Recorded.Value;
 

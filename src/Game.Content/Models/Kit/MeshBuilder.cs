@@ -27,7 +27,7 @@ public sealed class MeshBuilder
     public static Mesh Build(params IEnumerable<Shape> shapes) => new MeshBuilder(Shapes.Group(shapes)).Merge();
 
     /// <summary>The mesh of a model that is made when it is first needed.</summary>
-    public static Lazy<Mesh> Lazy(Func<Shape> model) => new(() => Build(model()));
+    public static Lazy<Mesh> Lazy(Func<Shape> model) => Lazily.Made(() => Build(model()));
 
     private Mesh Merge()
     {
