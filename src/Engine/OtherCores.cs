@@ -10,6 +10,7 @@ public static class OtherCores
 {
 #pragma warning disable RS0030 // The ways to the thread pool that the rest of the code is kept from.
     /// <summary>Starts making something on an idle core. Its result, or its error, is taken from the task.</summary>
+    /// <remarks>To take it on the game's thread, with a failure logged and made good there, use <see cref="Prepared{T}"/>.</remarks>
     public static Task<T> Prepare<T>(Func<T> make) =>
         Task.Factory.StartNew(make, CancellationToken.None, TaskCreationOptions.None, WorldlessScheduler.Instance);
 

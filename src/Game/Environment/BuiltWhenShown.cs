@@ -3,7 +3,7 @@ namespace Game.Environment;
 /// <summary>Fills its object the first time that it is shown, so that a place the player never reaches costs nothing.</summary>
 public sealed class BuiltWhenShown(Func<SceneObject> build) : Component
 {
-    private Task<SceneObject>? _prepared;
+    private Prepared<SceneObject>? _prepared;
     private bool _built;
 
     /// <summary>Built ahead, and not yet shown.</summary>
@@ -16,13 +16,13 @@ public sealed class BuiltWhenShown(Func<SceneObject> build) : Component
     public void Prepare()
     {
         if (!_built)
-            _prepared ??= OtherCores.Prepare(build);
+            _prepared ??= new Prepared<SceneObject>(build);
     }
 
     protected override void Wake()
     {
         _built = true;
-        (_prepared?.GetAwaiter().GetResult() ?? build()).SetParent(Owner);
+        (_prepared?.Take() ?? build()).SetParent(Owner);
         _prepared = null;
     }
 }
