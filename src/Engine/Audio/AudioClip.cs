@@ -7,11 +7,11 @@ namespace Engine.Audio;
 public sealed class AudioClip
 {
     private readonly Lazy<ISoundStream> _sound;
-    private int _requested;
+    private Prepared<ISoundStream>? _composing;
 
     /// <param name="compose">The interleaved stereo samples.</param>
     public AudioClip(string name, Func<float[]> compose)
-        : this(name, new Lazy<ISoundStream>(() => new KeptSound(compose())))
+        : this(name, Lazily.Made<ISoundStream>(() => new KeptSound(compose())))
     {
     }
 
@@ -31,24 +31,24 @@ public sealed class AudioClip
     /// </summary>
     public IReadOnlyList<float> Samples => _sound.Value is KeptSound kept ? kept.Levels : Rendered(_sound.Value);
 
-    /// <summary>Null while the sound is being computed, which happens in the background so that nothing waits.</summary>
-    internal ISoundStream? SoundIfReady
-    {
-        get
-        {
-            if (_sound.IsValueCreated)
-                return _sound.Value;
-            if (Interlocked.Exchange(ref _requested, 1) == 0)
-                OtherCores.Prepare(() => _ = _sound.Value);
-            return null;
-        }
-    }
+    /// <summary>Null while the sound is being computed. The mix reads it, from any thread.</summary>
+    internal ISoundStream? SoundIfReady => _sound.IsValueCreated ? _sound.Value : null;
 
     /// <summary>A sound too long to keep, which is computed as it plays.</summary>
-    public static AudioClip Streamed(string name, Func<ISoundStream> compose) => new(name, new Lazy<ISoundStream>(compose));
+    public static AudioClip Streamed(string name, Func<ISoundStream> compose) => new(name, Lazily.Made(compose));
 
     /// <summary>Plays it once, to its end, whatever becomes of the caller. A volume above 1 plays at 1.</summary>
     public void PlayOnce(float volume = 1) => World.Current.Mixer.PlayOnce(this, volume);
+
+    /// <summary>
+    /// At its first playing, starts computing the sound in the background, so that nothing waits: it is heard once it is
+    /// ready. Called on the game's thread, which hears of a failure there and computes it anew.
+    /// </summary>
+    internal void Request()
+    {
+        if (_composing is null && !_sound.IsValueCreated)
+            (_composing = new Prepared<ISoundStream>(() => _sound.Value)).Follow();
+    }
 
     private static float[] Rendered(ISoundStream sound)
     {

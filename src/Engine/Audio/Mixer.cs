@@ -52,8 +52,11 @@ public sealed class Mixer
         Play(NewVoice(clip, volume, loops: false), canBeDropped: true);
     }
 
-    internal Voice NewVoice(AudioClip clip, float volume, bool loops) =>
-        new(clip, volume, loops, 1 + _random.Range(-clip.PitchSpread, clip.PitchSpread));
+    internal Voice NewVoice(AudioClip clip, float volume, bool loops)
+    {
+        clip.Request();
+        return new(clip, volume, loops, 1 + _random.Range(-clip.PitchSpread, clip.PitchSpread));
+    }
 
     internal void Play(Voice voice, bool canBeDropped = false)
     {

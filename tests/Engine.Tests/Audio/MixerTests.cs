@@ -49,6 +49,20 @@ public sealed class MixerTests
         Assert.Equal(heard.Where((_, i) => i % 2 == 0).Select(left => -left), heard.Where((_, i) => i % 2 == 1));
     }
 
+    [Fact]
+    public void A_sound_that_failed_in_the_background_is_said_to_have_failed_and_is_heard_once_computed_on_the_game_s_thread()
+    {
+        using var host = new HeadlessHost();
+        var clip = new AudioClip("chime", () => [.. Enumerable.Repeat(Time.Frame >= 0 ? 0.5f : 0, 2000)]);
+        clip.PlayOnce();
+        Assert.Equal(0, Read(host, 100).Max());
+
+        host.RunUntil(() => host.Errors.Any());
+
+        Assert.Contains("Work on other cores must need nothing of a world", Assert.Single(host.Errors));
+        Assert.Equal(0.5f, Read(host, 100).Max(), 1e-4f);
+    }
+
     private static AudioClip Ready(Func<int, float> sampleAt)
     {
         var clip = new AudioClip("test", () => [.. Enumerable.Range(0, 10_000).Select(i => sampleAt(i / Mixer.Channels))]);
