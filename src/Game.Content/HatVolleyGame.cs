@@ -34,7 +34,7 @@ public static class HatVolleyGame
     /// <param name="testScene">One of the <see cref="TestScenes"/>, or null for the game itself.</param>
     public static void Launch(Scene? testScene = null)
     {
-        Preloading.Start();
+        Preloading.Follow();
         Translations.Install();
         AddResources(World.Current.Resources);
         Advertisement.AutoInitialize();

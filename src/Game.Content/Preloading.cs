@@ -15,34 +15,67 @@ namespace Game.Content;
 /// </summary>
 internal static class Preloading
 {
-    private static int _started;
+    private static readonly Lock Starting = new();
+    private static Prepared<bool>[]? _pieces;
 
-    /// <summary>Starts once per process; later calls do nothing.</summary>
+    /// <summary>Starts once per process, with or without a world on the calling thread; later calls do nothing.</summary>
     public static void Start()
     {
-        if (Interlocked.Exchange(ref _started, 1) == 1)
-            return;
-
-        InBackground(() => _ = GameData.Settings);
-        InBackground(SaveRehearsal.Run);
-
-        // The stream library sets itself up when first asked for an operator: some 10 ms that the loading would wait for.
-        InBackground(() => new Subject<bool>().Where(value => value).Listen(() => { }).Dispose());
-        InBackground(() => Typefaces.Font(1).Dispose());
-        InBackground(() =>
+        lock (Starting)
         {
-            _ = Logo.Picture;
-            _ = ShopBackdrop.Picture;
-        });
-        InBackground(() =>
-        {
-            foreach (var hat in HatDesigns.All)
-                _ = hat.Mesh.Value;
-            foreach (var tag in Enum.GetValues<BallTag>())
-                _ = BallModels.Of(tag).Value;
-        });
+            _pieces ??=
+            [
+                InBackground(() => _ = GameData.Settings),
+                InBackground(SaveRehearsal.Run),
+
+                // The stream library sets itself up when first asked for an operator: some 10 ms that the loading would wait for.
+                InBackground(() => new Subject<bool>().Where(value => value).Listen(() => { }).Dispose()),
+                InBackground(() => Typefaces.Font(1).Dispose()),
+                InBackground(() =>
+                {
+                    _ = Logo.Picture;
+                    _ = ShopBackdrop.Picture;
+                }),
+                InBackground(() => Each(HatDesigns.All, hat => _ = hat.Mesh.Value)),
+                InBackground(() => Each(Enum.GetValues<BallTag>(), tag => _ = BallModels.Of(tag).Value)),
+            ];
+        }
     }
 
-    // What fails here fails again, and is reported, when the game asks for it.
-    private static void InBackground(Action load) => OtherCores.Prepare(load);
+    /// <summary>
+    /// Starts if need be, and lets the world of the calling thread hear of what failed: that is logged there and done again,
+    /// on the game's thread.
+    /// </summary>
+    public static void Follow()
+    {
+        Start();
+        foreach (var piece in _pieces!)
+            piece.Follow();
+    }
+
+    private static Prepared<bool> InBackground(Action load) => new(() =>
+    {
+        load();
+        return true;
+    });
+
+    // One thing that cannot be made keeps the others from being made no longer than it takes to say so.
+    private static void Each<T>(IEnumerable<T> items, Action<T> make)
+    {
+        List<Exception> errors = [];
+        foreach (var item in items)
+        {
+            try
+            {
+                make(item);
+            }
+            catch (Exception error)
+            {
+                errors.Add(error);
+            }
+        }
+
+        if (errors.Count > 0)
+            throw new AggregateException(errors);
+    }
 }
