@@ -115,6 +115,11 @@ public sealed class HostTests : IDisposable
 
         Assert.Equal(0, _probe.WaitForExit());
         _probe.WaitFor("info: ending");
+
+        // The folder stays locked through the world's end and the taking down of its scenes, where the last saves are made;
+        // the display's loss ends the process right after the world's end.
+        _probe.WaitFor("info: folder locked True", how == "display" ? 1 : 2);
+        Assert.DoesNotContain("info: folder locked False", _probe.Lines);
     }
 
     private void Expect(params (string What, int X, int Y, int Color)[] spots)
