@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Engine;
 
 /// <summary>
@@ -7,7 +9,9 @@ namespace Engine;
 /// </summary>
 public static class Lazily
 {
-    public static Lazy<T> Made<T>(Func<T> make) => new(new Once<T>(make).Make, LazyThreadSafetyMode.PublicationOnly);
+    // The lazy asks the trimmer to keep a constructor that it never calls, since it is always given the making.
+    public static Lazy<T> Made<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>(
+        Func<T> make) => new(new Once<T>(make).Make, LazyThreadSafetyMode.PublicationOnly);
 
     // The lazy keeps no error, and this keeps two threads from making the value at once.
     private sealed class Once<T>(Func<T> make)
