@@ -6,6 +6,11 @@ internal static class Report
     private const int Starts = 7;
     private const double FrameMilliseconds = 1000.0 / 60;
 
+    // A ball's work is the same however many fly: counted in instructions, a frame is some 210,000 and 31,300 a ball, at 100
+    // balls as at 200, and the misses of the first cache grow no faster. Its time alone grows, by 5 to 20% at 200 balls,
+    // since their data no longer fits in a core's own cache.
+    private const double BallCacheAllowance = 1.25;
+
     public static void Print()
     {
         var userData = Directory.CreateTempSubdirectory("bench-");
@@ -37,8 +42,7 @@ internal static class Report
         var simulating = run("simulating");
         Heading("The game's own work in that frame, ms (baseline: no balls)");
         foreach (var balls in Simulating.BallCounts.Skip(1))
-            Row($"{balls} balls",
-                simulating[$"{balls} balls"], simulating["0 balls"], balls == 30 ? 1 : simulating["30 balls"] * balls / 30);
+            Row($"{balls} balls", simulating[$"{balls} balls"], simulating["0 balls"], balls == 30 ? 1 : Linear(simulating, balls));
 
         Heading("Bytes allocated");
         Row("a physics step", simulating["physics bytes"], null, 0);
@@ -58,6 +62,16 @@ internal static class Report
             gameStarts.Median, baselineStarts.Median, 2 * baselineStarts.Median);
         Row("peak memory, MB", playing["peak MB"], baseline["peak MB"], 2 * baseline["peak MB"]);
         Row($"cores used with nothing to show, at {idling["rate"]:0} frames a second", idling["cores"], baseline["cores"], 0.5);
+    }
+
+    /// <summary>
+    /// The fixed part, and for each ball what each of 30 costs, with <see cref="BallCacheAllowance"/>. Anything that grows
+    /// faster than the balls, such as a search of all of them for each, still misses.
+    /// </summary>
+    private static double Linear(Figures simulating, int balls)
+    {
+        var (none, thirty) = (simulating["0 balls"], simulating["30 balls"]);
+        return none + (thirty - none) / 30 * balls * BallCacheAllowance;
     }
 
     private static void Heading(string text) => Console.WriteLine($"\n{text}");
