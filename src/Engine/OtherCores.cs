@@ -50,9 +50,9 @@ public static class OtherCores
         protected override void QueueTask(Task task) =>
             ThreadPool.UnsafeQueueUserWorkItem(static task => Instance.Run(task), task, preferLocal: false);
 
-        // A task that was queued stays with the pool, even when the game's thread waits for it: the pool cannot hand it back.
-        protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) =>
-            !taskWasPreviouslyQueued && Run(task);
+        // A task that no core has taken yet runs on the thread that waits for it, still without a world, as it would on the
+        // pool's own scheduler: a busy pool would otherwise keep the waiting game's thread idle. The pool's turn finds it done.
+        protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) => Run(task);
 
         protected override IEnumerable<Task>? GetScheduledTasks() => null;
 
