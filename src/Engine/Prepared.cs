@@ -14,6 +14,9 @@ public sealed class Prepared<T>
     /// <summary>Starts making it on an idle core.</summary>
     public Prepared(Func<T> make) => (_make, _making) = (make, OtherCores.Prepare(make));
 
+    /// <summary>Whether it is made, or has failed, so that <see cref="Take"/> would not wait.</summary>
+    public bool IsDone => _making.IsCompleted;
+
     /// <summary>Waits for it if need be.</summary>
     public T Take()
     {

@@ -7,7 +7,8 @@ namespace Engine.Audio;
 public sealed class AudioClip
 {
     private readonly Lazy<ISoundStream> _sound;
-    private Prepared<ISoundStream>? _composing;
+    private volatile Prepared<ISoundStream>? _composing;
+    private int _requested;
 
     /// <param name="compose">The interleaved stereo samples.</param>
     public AudioClip(string name, Func<float[]> compose)
@@ -31,8 +32,21 @@ public sealed class AudioClip
     /// </summary>
     public IReadOnlyList<float> Samples => _sound.Value is KeptSound kept ? kept.Levels : Rendered(_sound.Value);
 
-    /// <summary>Null while the sound is being computed. The mix reads it, from any thread.</summary>
-    internal ISoundStream? SoundIfReady => _sound.IsValueCreated ? _sound.Value : null;
+    /// <summary>
+    /// Null while the sound is being computed, which happens in the background, from the first reading of the mix, so that
+    /// nothing waits and nothing is computed where nobody hears it. The mix reads it, from any thread.
+    /// </summary>
+    internal ISoundStream? SoundIfReady
+    {
+        get
+        {
+            if (_sound.IsValueCreated)
+                return _sound.Value;
+            if (Interlocked.Exchange(ref _requested, 1) == 0)
+                _composing = new Prepared<ISoundStream>(() => _sound.Value);
+            return null;
+        }
+    }
 
     /// <summary>A sound too long to keep, which is computed as it plays.</summary>
     public static AudioClip Streamed(string name, Func<ISoundStream> compose) => new(name, Lazily.Made(compose));
@@ -41,13 +55,17 @@ public sealed class AudioClip
     public void PlayOnce(float volume = 1) => World.Current.Mixer.PlayOnce(this, volume);
 
     /// <summary>
-    /// At its first playing, starts computing the sound in the background, so that nothing waits: it is heard once it is
-    /// ready. Called on the game's thread, which hears of a failure there and computes it anew.
+    /// At each playing, on the game's thread: a computing that failed in the background is logged there, and done again,
+    /// once.
     /// </summary>
-    internal void Request()
+    internal void MakeGood()
     {
-        if (_composing is null && !_sound.IsValueCreated)
-            (_composing = new Prepared<ISoundStream>(() => _sound.Value)).Follow();
+        if (_composing is not { IsDone: true } composing)
+            return;
+
+        _composing = null;
+        if (!_sound.IsValueCreated)
+            Log.Guard(composing, static composing => composing.Take());
     }
 
     private static float[] Rendered(ISoundStream sound)

@@ -54,7 +54,7 @@ public sealed class Mixer
 
     internal Voice NewVoice(AudioClip clip, float volume, bool loops)
     {
-        clip.Request();
+        clip.MakeGood();
         return new(clip, volume, loops, 1 + _random.Range(-clip.PitchSpread, clip.PitchSpread));
     }
 

@@ -57,10 +57,15 @@ public sealed class MixerTests
         clip.PlayOnce();
         Assert.Equal(0, Read(host, 100).Max());
 
-        host.RunUntil(() => host.Errors.Any());
+        // The failure is heard at the next playing.
+        host.RunUntil(() =>
+        {
+            clip.PlayOnce();
+            return host.Errors.Any();
+        });
 
         Assert.Contains("Work on other cores must need nothing of a world", Assert.Single(host.Errors));
-        Assert.Equal(0.5f, Read(host, 100).Max(), 1e-4f);
+        Assert.InRange(Read(host, 100).Max(), 0.5f, 0.9f);
     }
 
     private static AudioClip Ready(Func<int, float> sampleAt)
