@@ -16,7 +16,7 @@ namespace Game.Content;
 internal static class Preloading
 {
     private static readonly Lock Starting = new();
-    private static Prepared<bool>[]? _pieces;
+    private static Prepared<Action>[]? _pieces;
 
     /// <summary>Starts once per process, with or without a world on the calling thread; later calls do nothing.</summary>
     public static void Start()
@@ -53,10 +53,11 @@ internal static class Preloading
             piece.Follow();
     }
 
-    private static Prepared<bool> InBackground(Action load) => new(() =>
+    // What a piece makes is kept where the game will ask for it, so it hands back only itself.
+    private static Prepared<Action> InBackground(Action load) => new(() =>
     {
         load();
-        return true;
+        return load;
     });
 
     // One thing that cannot be made keeps the others from being made no longer than it takes to say so.
