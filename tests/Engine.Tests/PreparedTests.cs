@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Engine.Tests;
 
 public sealed class PreparedTests
@@ -23,7 +25,11 @@ public sealed class PreparedTests
         else
         {
             prepared.Follow();
-            host.RunUntil(() => host.Logged(LogLevel.Info).Any());
+
+            // The frames are not what the other cores wait for.
+            var waited = Stopwatch.StartNew();
+            while (!host.Errors.Any() && waited.Elapsed < TimeSpan.FromSeconds(10))
+                host.Step();
         }
 
         var error = Assert.Single(host.Errors);

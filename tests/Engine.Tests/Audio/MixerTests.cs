@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.Audio;
 
 namespace Engine.Tests.Audio;
@@ -57,12 +58,13 @@ public sealed class MixerTests
         clip.PlayOnce();
         Assert.Equal(0, Read(host, 100).Max());
 
-        // The failure is heard at the next playing.
-        host.RunUntil(() =>
+        // The failure is heard at a playing after it, however long the other cores take to come to it.
+        var waited = Stopwatch.StartNew();
+        while (!host.Errors.Any() && waited.Elapsed < TimeSpan.FromSeconds(10))
         {
             clip.PlayOnce();
-            return host.Errors.Any();
-        });
+            host.Step();
+        }
 
         Assert.Contains("Work on other cores must need nothing of a world", Assert.Single(host.Errors));
         Assert.InRange(Read(host, 100).Max(), 0.5f, 0.9f);
