@@ -28,8 +28,7 @@ public abstract class PlayingTests
         var window = new ShownWindow(display, Title);
         Assert.Equal([Title], display.ShownTitles());
 
-        ClickUntil(window, () => window.Click(_buttons.AgeMark.X, _buttons.AgeMark.Y), "Apply age");
-        Tap(window, "Apply age", "Play");
+        ApplyAgeAndPlay(window);
         PlayUntil(window, "Next level");
         Tap(window, "Next level");
         WaitFor(window, "Buy Rare");
@@ -59,8 +58,7 @@ public abstract class PlayingTests
         using var game = machine.StartGame(display);
         var window = new ShownWindow(display, Title);
 
-        ClickUntil(window, () => window.Click(_buttons.AgeMark.X, _buttons.AgeMark.Y), "Apply age");
-        Tap(window, "Apply age", "Play");
+        ApplyAgeAndPlay(window);
         PlayUntil(window, "OK");
 
         // Every file is replaced whole, so this is what a kill would leave now: all of the win but its reward.
@@ -81,8 +79,7 @@ public abstract class PlayingTests
         using var display = new VirtualDisplay(1024, 768);
         using var game = machine.StartGame(display);
         var window = new ShownWindow(display, Title);
-        ClickUntil(window, () => window.Click(_buttons.AgeMark.X, _buttons.AgeMark.Y), "Apply age");
-        Tap(window, "Apply age", "Play");
+        ApplyAgeAndPlay(window);
         WaitFor(window, "Pause");
 
         disk.Fill();
@@ -108,8 +105,7 @@ public abstract class PlayingTests
         using var display = new VirtualDisplay(1024, 768);
         using var game = machine.StartGame(display);
         var window = new ShownWindow(display, Title);
-        ClickUntil(window, () => window.Click(_buttons.AgeMark.X, _buttons.AgeMark.Y), "Apply age");
-        Tap(window, "Apply age", "Play");
+        ApplyAgeAndPlay(window);
 
         // A write that fails takes away the temporary file that it began; one that works renames it.
         var failed = new TaskCompletionSource();
@@ -203,6 +199,13 @@ public abstract class PlayingTests
             _buttons[button].ClickTopEdge(window);
     }
 
+    /// <summary>What a new player does first: answers the age question, and presses Play.</summary>
+    private void ApplyAgeAndPlay(ShownWindow window)
+    {
+        ClickUntil(window, () => window.Click(_buttons.AgeMark.X, _buttons.AgeMark.Y), "Apply age");
+        Tap(window, "Apply age", "Play");
+    }
+
     private void ClickUntil(ShownWindow window, Action click, string button, TimeSpan? patience = null) => Wait.Until(
         () =>
         {
@@ -219,14 +222,9 @@ public abstract class PlayingTests
 
     private void TapAwayNotice(ShownWindow window)
     {
-        var (x, y) = (_buttons.NoticeEdge.X, _buttons.NoticeEdge.Y);
-        var red = GameData.MessagePopup.RedMessageColor;
-        int[] face = [(int)(red.B * 255), (int)(red.G * 255), (int)(red.R * 255)];
-        bool IsShown() => BitConverter.GetBytes(window.ColorAt(x, y)).Zip(face).All(pair => Math.Abs(pair.First - pair.Second) <= 24);
-
-        Wait.Until(IsShown, () => "No notice came");
-        window.Click(x, y);
-        Wait.Until(() => !IsShown(), () => "The notice was not tapped away");
+        Wait.Until(() => _buttons.RedNotice.IsShownIn(window), () => "No notice came");
+        _buttons.RedNotice.Click(window);
+        Wait.Until(() => !_buttons.RedNotice.IsShownIn(window), () => "The notice was not tapped away");
     }
 
     private void Tap(ShownWindow window, params string[] buttons)

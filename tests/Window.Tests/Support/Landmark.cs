@@ -1,3 +1,4 @@
+using Engine.Graphics;
 using Engine.Pictures;
 using Engine.UI;
 
@@ -25,6 +26,13 @@ internal sealed class Landmark
             var pixel = face.GetPixel((int)x, belowMiddle);
             return (new Vector2(_place.X + x, _place.Max.Y - belowMiddle), new int[] { pixel.Blue, pixel.Green, pixel.Red });
         });
+    }
+
+    /// <summary>A spot of a face painted in one colour, such as the message popup's, tinted as it is.</summary>
+    public Landmark(Vector2 spot, Color color)
+    {
+        _place = new Rect(spot.X, spot.Y, 0, 0);
+        _spots = [(spot, [(int)(color.B * 255), (int)(color.G * 255), (int)(color.R * 255)])];
     }
 
     public bool IsShownIn(ShownWindow window) => _spots.All(spot =>

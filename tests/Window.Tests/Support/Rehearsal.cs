@@ -1,3 +1,4 @@
+using Game.Content.Data;
 using Game.Core;
 using Game.Core.Levels;
 using Game.UI.Popup;
@@ -17,7 +18,8 @@ internal sealed class Rehearsal
         using var game = HeadlessGame.Start();
         AgeMark = game.WidgetNamed("Mark 30").ScreenRect.Center;
         var notice = game.Find<MessagePopupController>().Background.Widget.ScreenRect;
-        NoticeEdge = new Vector2(notice.Center.X - notice.Width * 0.42f, notice.Center.Y);
+        RedNotice = new Landmark(
+            new Vector2(notice.Center.X - notice.Width * 0.42f, notice.Center.Y), GameData.MessagePopup.RedMessageColor);
         game.Host.Click(AgeMark);
         Walk(game, "Apply age", "Play");
         game.Resolve<IGameScreenService>().GoToScreen(GameScreen.HelpScreen);
@@ -33,8 +35,8 @@ internal sealed class Rehearsal
 
     public Vector2 AgeMark { get; }
 
-    /// <summary>A point on the message popup's face, beside its text: where a notice shows its colour and is tapped away.</summary>
-    public Vector2 NoticeEdge { get; }
+    /// <summary>A spot on a red notice's face, beside its text, where it is tapped away.</summary>
+    public Landmark RedNotice { get; }
 
     public Landmark this[string button] => _buttons[button];
 
