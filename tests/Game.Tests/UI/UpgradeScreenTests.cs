@@ -1,3 +1,4 @@
+using Game.Balls;
 using Game.Content.Data;
 using Game.Core;
 using Game.Core.Levels;
@@ -86,10 +87,12 @@ public sealed class UpgradeScreenTests
     }
 
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(1, false)]
+    [InlineData("nothing", true)]
+    [InlineData("a volley", false)]
+    [InlineData("a volley still in flight", false)]
+    [InlineData("a restart", false)]
     public void A_card_bought_for_coins_gives_them_back_once_if_the_run_ends_before_a_volley_throws_with_it(
-        int volleys, bool givenBack)
+        string beforeTheEnd, bool givenBack)
     {
         using var game = HeadlessGame.Start(Profile.AtLevel(60, coins: 5000));
         game.Tap("Play");
@@ -98,8 +101,22 @@ public sealed class UpgradeScreenTests
         game.Tap("Start");
         game.Settle();
         Assert.Equal(5000 - UpgradePrice.Of(UpgradeRarity.Rare, 60, GameData.Settings.NewLevelSettings), game.Coins);
-        for (var volley = 0; volley < volleys; volley++)
-            game.PlayVolley(-2.5f, 3);
+        switch (beforeTheEnd)
+        {
+            case "nothing":
+                break;
+            case "a volley":
+                game.PlayVolley(-2.5f, 3);
+                break;
+            case "a volley still in flight":
+                ThrowAndEndInFlight(game);
+                break;
+            case "a restart":
+                Restart(game);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(beforeTheEnd), beforeTheEnd, null);
+        }
 
         var expected = givenBack ? 5000 : game.Coins;
         for (var start = 1; start <= 2; start++)
@@ -107,6 +124,17 @@ public sealed class UpgradeScreenTests
             game.Reopen();
             Assert.Equal(expected, game.Coins);
         }
+    }
+
+    private static void ThrowAndEndInFlight(HeadlessGame game)
+    {
+        var launcher = game.Resolve<BallLauncher>();
+        var (thrown, returned) = (false, false);
+        using var throws = launcher.OnBallThrow.Listen(() => thrown = true);
+        using var returns = launcher.OnAllBallsReturned.Listen(() => returned = true);
+        game.ThrowAt(-2.5f, 3);
+        game.Host.RunUntil(() => thrown);
+        Assert.False(returned);
     }
 
     private static int Price(UpgradeRarity rarity) => UpgradePrice.Of(rarity, 3, GameData.Settings.NewLevelSettings);
