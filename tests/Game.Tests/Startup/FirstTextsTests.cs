@@ -1,18 +1,17 @@
 using AdsKit.Sources;
 using AgeGate;
 using Engine.UI;
+using Game.Content.Data;
 using Harness;
 
 namespace Game.Tests.Startup;
 
 public sealed class FirstTextsTests
 {
+    public static TheoryData<string> Languages => [.. Translations.Languages];
+
     [Theory]
-    [InlineData("English")]
-    [InlineData("German")]
-    [InlineData("French")]
-    [InlineData("Spanish")]
-    [InlineData("Russian")]
+    [MemberData(nameof(Languages))]
     public void The_texts_of_the_age_screen_and_the_stand_ins_fit(string language)
     {
         using var game = HeadlessGame.Start();

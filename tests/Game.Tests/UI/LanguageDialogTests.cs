@@ -10,6 +10,11 @@ public sealed class LanguageDialogTests
     [Fact]
     public void It_offers_every_language_that_the_game_has_texts_for()
     {
+        // The tests of texts walk the languages named here, so a file of texts that is not named would go unread.
+        var files = typeof(Translations).Assembly.GetManifestResourceNames()
+            .Where(name => name.StartsWith("Texts/", StringComparison.Ordinal))
+            .Select(name => Path.GetFileNameWithoutExtension(name));
+        Assert.Equal(Translations.Languages.Order(), files.Order());
         Assert.Equal(Translations.Languages, LanguageDialog.Languages.Select(choice => choice.Language));
     }
 
