@@ -1,10 +1,12 @@
+using System.Runtime.CompilerServices;
 using Engine.UI;
 
 namespace Harness;
 
 /// <summary>
-/// Reads the screen as a player's clicks find it: no two buttons overlap, and none lies off screen, on the title of its dialog
-/// or under a widget that would take its clicks. It asks the pointer's own routing what a click at each point would reach.
+/// Reads the screen as a player's clicks find it: no two buttons overlap, and none lies off screen, on the title of its dialog,
+/// on a text that it would hide, or under a widget that would take its clicks. It asks the pointer's own routing what a click
+/// at each point would reach.
 /// </summary>
 public static class LayoutLint
 {
@@ -32,8 +34,60 @@ public static class LayoutLint
                 faults.Add($"\"{first.Name}\" and \"{second.Name}\" overlap");
         }
 
+        faults.UnionWith(TextsUnder(shown));
         return faults;
     }
+
+    /// <summary>
+    /// A clickable that is drawn after a text and lies on its box hides it. A button's own text, and a badge set on it, are
+    /// drawn after the button and so are never beneath it. A text with a backdrop drawn after it is out of play, as the
+    /// clickables under a dialog are.
+    /// </summary>
+    private static IEnumerable<string> TextsUnder(List<Widget> clickables)
+    {
+        var order = DrawingOrder();
+        var drawn = order.Keys.Where(IsShown).ToList();
+        var backdrops = drawn.OfType<Widget>()
+            .Where(widget => widget.Find<Graphic>() is { Color.A: > 0 } && Covers(widget.ScreenRect, Screen.Bounds)).ToList();
+
+        foreach (var label in drawn.Select(node => node.Find<Label>()).OfType<Label>())
+        {
+            var under = order[label.Owner];
+            var outOfPlay = backdrops.Any(backdrop => order[backdrop] > under);
+            if (label is not { IsRunning: true, Text.Length: > 0, Color.A: > 0 } || outOfPlay)
+                continue;
+
+            foreach (var clickable in clickables.Where(widget => order.GetValueOrDefault(widget, -1) > under))
+            {
+                if (clickable.ScreenRect.Overlaps(label.Widget.ScreenRect))
+                    yield return $"\"{clickable.Name}\" lies on the text \"{label.Text}\"";
+            }
+        }
+    }
+
+    /// <summary>Each object of the running canvases, numbered in the order in which the canvases draw them.</summary>
+    private static Dictionary<SceneObject, int> DrawingOrder()
+    {
+        var order = new Dictionary<SceneObject, int>();
+        foreach (var canvas in BackToFront(Canvases.Current).ToList())
+            Number(canvas.Owner);
+        return order;
+
+        // As the canvases draw: an object before its children, and a canvas within another in its own place.
+        void Number(SceneObject node)
+        {
+            order[node] = order.Count;
+            foreach (var child in node.Children.Where(child => child.IsActiveInScene && child.Find<Canvas>() is null))
+                Number(child);
+        }
+    }
+
+    private static bool IsShown(SceneObject node) => node.IsActiveInScene && !IsFadedOut(node);
+
+    // Which of two canvases of one sorting order is in front depends on when each was switched on, which only the canvases
+    // know, and the game has no use for a way to ask.
+    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "BackToFront")]
+    private static extern List<Canvas> BackToFront(Canvases canvases);
 
     /// <summary>Whatever a press would go to, in widgets that are on screen: buttons and other pointer listeners.</summary>
     private static IEnumerable<Widget> ShownClickables() =>

@@ -1,5 +1,8 @@
 using AdsKit.Services;
+using Engine.UI;
 using Game.Content.Data;
+using Game.Content.Pictures;
+using Game.Content.Widgets;
 using Game.Core;
 using Game.Core.Levels;
 using Game.Core.Services;
@@ -63,11 +66,40 @@ public sealed class LayoutLintTests
         ("level selection", game => GoTo(game, GameScreen.LevelSelection)),
     ];
 
+    // What a text and a button, one over the other, make of each other: each builds the canvases of a screen.
+    private static readonly Dictionary<string, Func<SceneObject[]>> TextAndButton = new()
+    {
+        ["a button drawn after a text"] = () => [Canvas(0, Hint(), Go())],
+        ["a button of a canvas in front of the text's"] = () => [Canvas(0, Hint()), Canvas(10, Go())],
+        ["a button that holds the text"] = () => [Canvas(0, Ui.ButtonWith("Go", Hue.Green, 300, 120, Hint()))],
+        ["a text drawn after the button, as a badge"] = () => [Canvas(0, Go(), Hint())],
+        ["a text of a canvas in front of the button's"] = () => [Canvas(10, Hint()), Canvas(0, Go())],
+        ["a dialog's button, on a text behind its backdrop"] = () => [Canvas(0, Hint()), Canvas(10, Ui.Backdrop(), Go())],
+    };
+
     public static TheoryData<string> Languages => [.. Translations.Languages];
 
     [Theory]
+    [InlineData("a button drawn after a text", true)]
+    [InlineData("a button of a canvas in front of the text's", true)]
+    [InlineData("a button that holds the text", false)]
+    [InlineData("a text drawn after the button, as a badge", false)]
+    [InlineData("a text of a canvas in front of the button's", false)]
+    [InlineData("a dialog's button, on a text behind its backdrop", false)]
+    public void A_button_that_hides_a_text_is_a_fault_and_one_that_holds_it_or_lies_under_it_is_none(string screen, bool hides)
+    {
+        using var host = new HeadlessHost();
+        host.Add(new SceneObject("Events").With(new EventSystem()));
+        foreach (var canvas in TextAndButton[screen]())
+            host.Add(canvas);
+        host.Step();
+
+        Assert.Equal(hides ? ["\"Go\" lies on the text \"Tap one to see it\""] : [], LayoutLint.Faults());
+    }
+
+    [Theory]
     [MemberData(nameof(Languages))]
-    public void Every_button_of_every_panel_can_be_clicked_all_over_and_overlaps_no_other(string language)
+    public void Every_button_of_every_panel_can_be_clicked_all_over_and_overlaps_no_other_nor_a_text(string language)
     {
         using var game = HeadlessGame.Start();
         Localization.CurrentLanguage = language;
@@ -81,6 +113,13 @@ public sealed class LayoutLintTests
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
+
+    private static Widget Canvas(int sortingOrder, params Widget[] content) =>
+        Engine.UI.Canvas.Create("Canvas", sortingOrder).Holding(content);
+
+    private static Widget Hint() => Ui.Label("Hint", "Tap one to see it", TextStyles.Body, 300, 40);
+
+    private static Widget Go() => Ui.ButtonWith("Go", Hue.Green, 300, 120);
 
     private static void TapEach(HeadlessGame game, params string[] buttons)
     {
