@@ -40,6 +40,20 @@ public sealed class StartingTests
     }
 
     [Fact]
+    public void The_desktop_s_menu_entry_names_the_class_of_the_game_s_window()
+    {
+        var entry = File.ReadLines(Path.Combine(AppContext.BaseDirectory, "hatvolley.desktop"));
+        var named = Assert.Single(entry, line => line.StartsWith("StartupWMClass=", StringComparison.Ordinal));
+        using var display = new VirtualDisplay();
+        using var game = new RunningProgram(Program, display);
+        var window = new ShownWindow(display, "Hat Volley");
+
+        Assert.Equal(named["StartupWMClass=".Length..], window.Class);
+        window.Close();
+        Assert.Equal(0, game.WaitForExit());
+    }
+
+    [Fact]
     public void It_runs_when_it_can_write_neither_to_its_folder_nor_to_the_terminal()
     {
         using var display = new VirtualDisplay();

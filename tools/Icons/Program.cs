@@ -2,7 +2,8 @@ using Game.Content.Pictures;
 using Icons;
 
 // Paints the game's icon at every size that a system asks for, and packs the sizes into the icon files of Windows and
-// macOS. The pictures, and a sheet of them all to look over, go to the second folder.
+// macOS, beside a picture for a Linux desktop's menu. The pictures, and a sheet of them all to look over, go to the second
+// folder.
 if (args is not [var iconFolder, var pictureFolder])
 {
     Console.Error.WriteLine("usage: Icons ICON-FOLDER PICTURE-FOLDER");
@@ -21,10 +22,14 @@ var macOS = IconImage.Sides
 
 File.WriteAllBytes(Path.Combine(iconFolder, "HatVolley.ico"), WindowsIcon.Pack(windows.Where(image => image.Side <= 256)));
 File.WriteAllBytes(Path.Combine(iconFolder, "HatVolley.icns"), AppleIcon.Pack(macOS));
+// A Linux desktop's menu scales one picture to each size that it shows, and leaves its own room round it, as Windows does.
+// Of 512 pixels the picture stays sharp at double density.
+const int LinuxSide = 512;
+File.WriteAllBytes(Path.Combine(iconFolder, "HatVolley.png"), windows.Single(image => image.Side == LinuxSide).Png);
 foreach (var image in windows)
     File.WriteAllBytes(Path.Combine(pictureFolder, $"windows-{image.Side}.png"), image.Png);
 foreach (var image in macOS)
     File.WriteAllBytes(Path.Combine(pictureFolder, $"macos-{image.Side}.png"), image.Png);
 File.WriteAllBytes(Path.Combine(pictureFolder, "sheet.png"), ContactSheet.Of(windows, macOS));
-Console.WriteLine($"{iconFolder}: HatVolley.ico, HatVolley.icns; {pictureFolder}: each size, and sheet.png");
+Console.WriteLine($"{iconFolder}: HatVolley.ico, HatVolley.icns, HatVolley.png; {pictureFolder}: each size, and sheet.png");
 return 0;

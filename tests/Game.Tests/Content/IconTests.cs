@@ -53,6 +53,15 @@ public sealed class IconTests
         AssertPainted(ProgramIcon.Plain, images["icp5"], 32);
     }
 
+    [Fact]
+    public void The_Linux_icon_holds_today_s_art_at_512_pixels()
+    {
+        using var stored = SKBitmap.Decode(Path.Combine(Folder, "HatVolley.png"));
+
+        Assert.Equal((512, 512), (stored.Width, stored.Height));
+        AssertPainted(ProgramIcon.For(512), stored, 512);
+    }
+
     // Another version of the painting library may shade an edge differently, but a changed drawing moves many pixels.
     private static void AssertPainted(Painting art, SKBitmap stored, int side)
     {

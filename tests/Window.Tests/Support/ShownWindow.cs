@@ -66,6 +66,8 @@ internal sealed class ShownWindow
 
     public IReadOnlyList<int> IconSides => WindowManager.IconSides(_display.Name, _id);
 
+    public string Class => WindowManager.WindowClass(_display.Name, _id);
+
     private (int Column, int Row) ToPixel(float x, float y)
     {
         var bounds = Bounds;

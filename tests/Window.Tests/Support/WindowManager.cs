@@ -43,6 +43,19 @@ internal static unsafe partial class WindowManager
         return sides;
     });
 
+    /// <summary>The window's class, the second of the two names in its <c>WM_CLASS</c>, by which a desktop groups windows.</summary>
+    public static string WindowClass(string displayName, nint window) => Connect(displayName, display =>
+    {
+        const nint AnyType = 0, Enough = 1024;
+        XGetWindowProperty(display, window, XInternAtom(display, "WM_CLASS", 0), 0, Enough, 0, AnyType,
+            out _, out _, out var count, out _, out var data);
+        // The instance's name and the class's, each ended by a zero byte.
+        var names = data == 0 ? "" : Marshal.PtrToStringUTF8(data, (int)count);
+        if (data != 0)
+            XFree(data);
+        return names.Split('\0') is [_, var name, ..] ? name : "";
+    });
+
     private static void Connect(string displayName, Action<nint> act) => Connect(displayName, display =>
     {
         act(display);
