@@ -21,14 +21,18 @@ internal sealed class Browser(Action<Uri> notOpened, Func<Uri, ProcessStartInfo>
 
     public void Open(Uri address)
     {
+        var opener = _opener(address);
         try
         {
-            if (Process.Start(_opener(address)) is { } started)
+            if (Process.Start(opener) is { } started)
                 _watched.Add((started, address, Stopwatch.GetTimestamp()));
         }
         catch (Win32Exception error)
         {
-            Log.Warning($"No browser could be started for {address}: {error.Message}");
+            // The runtime's own message names the working folder, which is the player's and not the game's: the log keeps to
+            // the opener's name and the system's reason.
+            var reason = new Win32Exception(error.NativeErrorCode).Message;
+            Log.Warning($"No browser could be started for {address}: {Path.GetFileName(opener.FileName)}: {reason}");
             notOpened(address);
         }
     }

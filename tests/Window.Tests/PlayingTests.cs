@@ -1,5 +1,6 @@
 using Engine.Storage;
 using Game.Content.Data;
+using Game.Content.Pages;
 using Game.Core.Profile;
 using Harness;
 using Window.Tests.Support;
@@ -43,6 +44,11 @@ public abstract class PlayingTests
         Tap(window, "Play");
         WaitFor(window, "Start");
         Close(machine, second, window);
+
+        // The privacy page tells all that the game keeps, so it names each thing that the runs left in the folder.
+        var page = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, PrivacyPage.FileName));
+        var kept = Directory.EnumerateFileSystemEntries(machine.DataFolder).Select(Path.GetFileName).ToList();
+        Assert.All(kept, name => Assert.Contains($"<code>{name}", page));
 
         using var stored = HeadlessGame.Start(dataFolder: machine.DataFolder);
         // No volley threw with the card, so its coins came back when the window was closed.
