@@ -20,6 +20,12 @@ internal static class MenuLayout
     public const float PodiumZ = -3.45f;
     public const float PodiumHeight = 0.17f;
 
+    /// <summary>
+    /// The character on the podium, with the tallest of its hats on, stands below the counts of the lower shelf. The podium
+    /// cannot come nearer without reaching the level tag, so the character is made smaller instead.
+    /// </summary>
+    public const float CustomerScale = 0.84f;
+
     private const float CameraDistance = 30;
     private const float CameraTilt = 18;
 

@@ -68,6 +68,7 @@ public static class MenuScene
     {
         var character = new CharacterModel();
         character.HatSeat.Add(new MenuCustomizableHat { HatsDatabase = HatTemplates.Models });
-        return character.Root.At(0, MenuLayout.PodiumHeight, MenuLayout.PodiumZ).Turned(6, 0, 0).Scaled(1.02f);
+        return character.Root.At(0, MenuLayout.PodiumHeight, MenuLayout.PodiumZ).Turned(6, 0, 0)
+            .Scaled(MenuLayout.CustomerScale);
     }
 }
