@@ -56,8 +56,9 @@ internal sealed class DataFolderLock : IDisposable
     public void Dispose() => _file?.Dispose();
 
     // The lock is only ever the game's own regular file: a pipe there would hold the program, a directory cannot be locked,
-    // and a link would have it lock, or make, a file outside its folder. Whatever else stands at the name is set aside.
-    // Reading is enough to hold the lock, and keeps it where the file is left read-only.
+    // and a link would have it lock, or make, a file outside its folder. Whatever else stands at the name is set aside, under
+    // a free name, so that it never stands in the way. Reading is enough to hold the lock, and keeps it where the file is left
+    // read-only.
     private static FileStream Open(string path, Action<string> warn)
     {
         if (StoredFile.Open(path, FileAccess.Read, FileShare.None, out var unusable) is { } file)
@@ -65,8 +66,16 @@ internal sealed class DataFolderLock : IDisposable
 
         if (unusable is not null)
         {
-            StoredFile.MoveAside(path);
-            warn($"{FileName} was set aside as {FileName}{StoredFile.DamagedSuffix}, since {unusable}");
+            var aside = StoredFile.MoveAside(path);
+            if (StoredFile.IsRegularFile(aside))
+            {
+                // Another copy set aside the same odd thing a moment before, and made its lock in its place, which this
+                // one then moved: it goes back, and the next attempt finds it held.
+                File.Move(aside, path, overwrite: false);
+                throw new IOException($"{FileName} was made by another copy while it was set aside");
+            }
+
+            warn($"{FileName} was set aside as {Path.GetFileName(aside)}, since {unusable}");
         }
 
         // Fails, rather than following it, where a link has come in the meantime. A new file can only be made for writing.

@@ -46,8 +46,8 @@ public sealed class DesktopHost : IHost, IDisposable
         _folderLock = folderLock;
         _log = new LogFile(DataFolder);
         World = new World(this, seed: Stopwatch.GetTimestamp());
-        if (_log.SetAsideReason is { } reason)
-            StoredFile.TellSetAside(Path.Combine(DataFolder, LogFile.FileName), nameof(LogFile), reason);
+        if (_log.SetAside is (var at, var reason))
+            StoredFile.TellSetAside(Path.Combine(DataFolder, LogFile.FileName), at, nameof(LogFile), reason);
         _browser = new Browser(World.NotifyPageNotOpened);
 
         // Opening a window takes about as long as loading the first scenes, so the two go side by side.

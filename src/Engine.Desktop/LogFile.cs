@@ -36,8 +36,10 @@ internal sealed class LogFile : IDisposable
         }
     }
 
-    /// <summary>Why what stood at the log's name was set aside, for the world to tell once it is there.</summary>
-    public string? SetAsideReason { get; private set; }
+    /// <summary>
+    /// Where what stood at the log's name was set aside, and why, for the world to tell once it is there.
+    /// </summary>
+    public (string At, string Reason)? SetAside { get; private set; }
 
     /// <summary>Makes each write to the file fail with this error while it is set, as on a disk that fills up.</summary>
     internal Exception? Fault { get; set; }
@@ -114,8 +116,7 @@ internal sealed class LogFile : IDisposable
             if (append)
                 throw new IOException($"{FileName} is not a file: {unusable}");
 
-            StoredFile.MoveAside(path);
-            SetAsideReason = unusable;
+            SetAside = (StoredFile.MoveAside(path), unusable);
         }
 
         // Fails, rather than following it, where a link has come in the meantime.

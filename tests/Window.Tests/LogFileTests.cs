@@ -42,6 +42,24 @@ public sealed class LogFileTests : IDisposable
         Assert.Equal("info: back", lines[1]);
     }
 
+    [Fact]
+    public void A_folder_at_the_log_s_name_is_set_aside_beside_one_set_aside_before_and_the_log_goes_on()
+    {
+        var path = Path.Combine(Folder, "log.txt");
+        Directory.CreateDirectory(Path.Combine(path, "kept"));
+        Directory.CreateDirectory(Path.Combine(path + ".damaged", "kept"));
+
+        using (var log = new LogFile(Folder))
+        {
+            log.Write(LogLevel.Info, "started");
+            Assert.Equal((path + ".damaged.2", "it is a directory"), log.SetAside);
+        }
+
+        Assert.Equal(["info: started"], Lines());
+        Assert.True(Directory.Exists(Path.Combine(path + ".damaged", "kept")));
+        Assert.True(Directory.Exists(Path.Combine(path + ".damaged.2", "kept")));
+    }
+
     public void Dispose() => _userData.Delete(recursive: true);
 
     private string[] Lines() => File.ReadAllLines(Path.Combine(Folder, "log.txt"));

@@ -44,11 +44,12 @@ public sealed class OddFileTests : IDisposable
 
         if (isTemporary)
         {
-            // The temporary is the game's own name. A pipe or a link to nothing there holds nothing and is replaced; a
-            // directory may hold something and stays, in the way of that one save.
-            var save = path[..^".tmp".Length];
-            Assert.Equal(kind == Folder ? null : "regular file", KindOf(save));
-            Assert.Equal(kind == Folder ? kind : null, KindOf(path));
+            // The temporary is the game's own name, and whatever stands there gives way to a new file: a pipe or a link
+            // holds nothing and is removed, a directory may hold something and is set aside.
+            Assert.Equal("regular file", KindOf(path[..^".tmp".Length]));
+            Assert.Null(KindOf(path));
+            Assert.Equal(kind == Folder ? kind : null, KindOf(path + ".damaged"));
+            Assert.DoesNotContain("error: ", lines, StringComparison.Ordinal);
         }
         else
         {

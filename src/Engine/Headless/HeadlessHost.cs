@@ -34,6 +34,9 @@ public sealed class HeadlessHost : IHost, IDisposable
     /// </summary>
     public StorageProblem? FailingWrites { get; set; }
 
+    /// <summary>How many writes have failed so far because of <see cref="FailingWrites"/>: each one that was tried.</summary>
+    public int FailedWrites { get; internal set; }
+
     public List<(LogLevel Level, string Message)> Lines { get; } = [];
 
     public IEnumerable<string> Errors => Logged(LogLevel.Error);

@@ -59,8 +59,11 @@ public static class AtomicFile
     // meanwhile, as it does on a full disk.
     private static void ImitateAFailingDisk()
     {
-        if (World.CurrentOrNone?.Host is HeadlessHost { FailingWrites: { } problem })
+        if (World.CurrentOrNone?.Host is HeadlessHost { FailingWrites: { } problem } host)
+        {
+            host.FailedWrites++;
             throw StorageProblems.ErrorOf(problem);
+        }
     }
 
     // A disk that filled up half-way through leaves the start of a file that nobody will read, in the player's folder. Only a
@@ -79,24 +82,14 @@ public static class AtomicFile
     }
 
     // What stands at the temporary's name is what an interrupted write left, or something in the way. It is replaced by a
-    // new file, so that nothing waits for a named pipe there and no save goes into a file outside the folder, through a link
-    // or a second name of the same file. Only a link to a character device is written through, since a device keeps nothing
-    // that a save could spoil, and one that is always full is how a full disk is met on purpose. A directory stays, and the
-    // write fails.
+    // new file, so that nothing waits for a named pipe there and no save goes into anything but a file of the game's own:
+    // not through a link, to a device or a file outside the folder, and not into a second name of the same file. A link or
+    // a pipe holds nothing and is removed; a directory may hold something, so it is set aside.
     private static FileStream OpenTemporary(string temporary)
     {
-        if (!UnixCalls.IsAvailable)
-            return new FileStream(temporary, FileMode.Create, FileAccess.Write);
-
-        if (new FileInfo(temporary).LinkTarget is not null
-            && UnixCalls.Open(temporary, write: true, out _, follow: true) is { } device)
-        {
-            if (UnixCalls.TypeOf(device) == UnixCalls.CharacterDevice)
-                return new FileStream(device, FileAccess.Write);
-            device.Dispose();
-        }
-
-        if (StoredFile.Exists(temporary) && !StoredFile.IsDirectory(temporary))
+        if (StoredFile.IsDirectory(temporary))
+            StoredFile.SetAside(temporary, nameof(AtomicFile), "it is a directory");
+        else if (StoredFile.Exists(temporary))
             File.Delete(temporary);
 
         // Fails, rather than following it, where a link has come in the meantime.

@@ -104,50 +104,74 @@ public static class StoredFile
     }
 
     /// <summary>
-    /// Renames a file that cannot be used to <c>name.damaged</c>, out of the way of its owner's first-run values but kept
-    /// for whoever wants to look, and tells <see cref="StorageProblems"/>. Answers false, with an error logged, when the file
-    /// stays where it was.
+    /// Renames a file that cannot be used to a free name beside it (<see cref="MoveAside"/>), out of the way of its owner's
+    /// first-run values but kept for whoever wants to look, and tells <see cref="StorageProblems"/>. Answers false, with an
+    /// error logged, when the file stays where it was.
     /// </summary>
     /// <param name="reason">Why it cannot be used, for the warning that says so.</param>
     public static bool SetAside(string path, string logTag, string reason)
     {
-        TellSetAside(path, logTag, reason);
         try
         {
-            MoveAside(path);
+            TellSetAside(path, MoveAside(path), logTag, reason);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"[{logTag}] Could not set {Path.GetFileName(path)} aside: {error.Message}");
+            Log.Error($"[{logTag}] {Path.GetFileName(path)} cannot be used, since {reason}, and could not be set aside: "
+                + error.Message);
             return false;
         }
     }
 
-    /// <summary>The one warning, and the notice at start, for a file that was set aside.</summary>
-    public static void TellSetAside(string path, string logTag, string reason)
+    /// <summary>The one warning, and the notice at start, for a file that was set aside at <paramref name="setAsideAt"/>.</summary>
+    public static void TellSetAside(string path, string setAsideAt, string logTag, string reason)
     {
-        var name = Path.GetFileName(path);
-        Log.Warning($"[{logTag}] {name} cannot be used and is set aside as {name}{DamagedSuffix}: {reason}");
+        var (name, asName) = (Path.GetFileName(path), Path.GetFileName(setAsideAt));
+        Log.Warning($"[{logTag}] {name} cannot be used and is set aside as {asName}: {reason}");
         StorageProblems.Report(StorageProblem.SetAside);
     }
 
     /// <summary>
-    /// Renames whatever stands at the path to <c>name.damaged</c>, over an earlier one that is not a directory. A link is
-    /// moved, not what it leads to. Throws what renaming throws.
+    /// Renames whatever stands at the path to <c>name.damaged</c>, or where that is taken by anything at all, to the first of
+    /// <c>name.damaged.2</c>, <c>name.damaged.3</c> and on that is free, and answers the path that it took. Nothing is ever
+    /// written over: what was set aside before, or put there by somebody else, is kept as it is. A link is moved, not what it
+    /// leads to. Throws what renaming throws, but for a name taken in the meantime, which only moves it on to the next.
     /// </summary>
-    public static void MoveAside(string path)
+    public static string MoveAside(string path)
     {
-        var damaged = path + DamagedSuffix;
-        if (!IsDirectory(path))
+        // A link to a directory moves as one, and a link to nothing as a file.
+        var isDirectory = Directory.Exists(path);
+        for (var number = 1; ; number++)
         {
-            File.Move(path, damaged, overwrite: true);
-            return;
-        }
+            var aside = path + DamagedSuffix + (number == 1 ? "" : $".{number}");
+            if (Exists(aside))
+                continue;
 
-        if (Exists(damaged) && !IsDirectory(damaged))
-            File.Delete(damaged);
-        Directory.Move(path, damaged);
+            try
+            {
+                // Neither move replaces what stands at the new name, and what moves the file stops short of one that has just
+                // come there.
+                if (isDirectory)
+                    Directory.Move(path, aside);
+                else
+                    File.Move(path, aside, overwrite: false);
+                return aside;
+            }
+            catch (IOException) when (Exists(aside) && Exists(path))
+            {
+            }
+        }
+    }
+
+    /// <summary>Whether a regular file itself stands at the path; looking never waits, nor follows a link.</summary>
+    public static bool IsRegularFile(string path)
+    {
+        if (!UnixCalls.IsAvailable)
+            return new FileInfo(path) is { Exists: true, LinkTarget: null };
+
+        using var handle = UnixCalls.Open(path, write: false, out _);
+        return handle is not null && UnixCalls.TypeOf(handle) == UnixCalls.RegularFile;
     }
 
     /// <summary>Whether a directory itself stands at the path, which no file can be written over.</summary>

@@ -55,14 +55,14 @@ internal static unsafe class UnixCalls
     public static int NotAllowed => 13;
 
     /// <summary>
-    /// Opens what stands at the path, without ever waiting for the other end of a pipe, and without creating anything. Null,
-    /// with the errno, when it cannot be opened; a link, unless <paramref name="follow"/>, gives <see cref="IsLink"/>.
+    /// Opens what stands at the path itself, never what a link there leads to, without ever waiting for the other end of a
+    /// pipe, and without creating anything. Null, with the errno, when it cannot be opened; a link gives <see cref="IsLink"/>.
     /// </summary>
     /// <param name="truncate">Empties a regular file opened for writing.</param>
-    public static SafeFileHandle? Open(string path, bool write, out int error, bool truncate = false, bool follow = false)
+    public static SafeFileHandle? Open(string path, bool write, out int error, bool truncate = false)
     {
         var flags = NoWait | NoTerminal | CloseOnExec | (write ? WriteOnly : 0) | (truncate ? Truncate : 0)
-            | (follow ? 0 : NoFollow);
+            | NoFollow;
         var name = System.Text.Encoding.UTF8.GetBytes(path + '\0');
         int descriptor;
         fixed (byte* start = name)

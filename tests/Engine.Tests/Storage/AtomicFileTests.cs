@@ -75,13 +75,12 @@ public sealed class AtomicFileTests
     [InlineData("in a folder that is a file", StorageProblem.NotWritable)]
     public void A_failed_write_names_its_problem_once(string place, StorageProblem problem)
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "It takes a device that is always full.");
         var folder = Directory.CreateTempSubdirectory("atomic-");
         using var host = new HeadlessHost(dataFolder: folder.FullName);
         var path = Path.Combine(folder.FullName, "save");
         if (problem == StorageProblem.Full)
         {
-            File.CreateSymbolicLink(path + ".tmp", "/dev/full");
+            host.FailingWrites = StorageProblem.Full;
         }
         else
         {

@@ -11,6 +11,7 @@ public sealed class PendingSavesTests : IDisposable
     [InlineData("another file is saved")]
     [InlineData("a few seconds pass")]
     [InlineData("the run ends")]
+    [InlineData("the world is let go without an end")]
     public void Saves_that_failed_are_written_once_writing_works_when(string moment)
     {
         _host.FailingWrites = StorageProblem.Full;
@@ -29,13 +30,33 @@ public sealed class PendingSavesTests : IDisposable
             case "a few seconds pass":
                 _host.Run(5);
                 break;
-            default:
+            case "the run ends":
                 _host.World.End();
+                break;
+            default:
+                _host.World.Dispose();
                 break;
         }
 
         Assert.Equal(["coins=5", "sound=off"], [File.ReadAllText(PathOf("Coins")), File.ReadAllText(PathOf("GameSettings"))]);
         Assert.Equal(2, _host.Errors.Count());
+    }
+
+    [Fact]
+    public void A_disk_that_stays_full_is_tried_once_in_each_retry_period_and_not_on_every_frame()
+    {
+        _host.FailingWrites = StorageProblem.Full;
+        Assert.False(PendingSaves.TryWrite(PathOf("Coins"), "coins=5"u8));
+        Assert.False(PendingSaves.TryWrite(PathOf("GameSettings"), "sound=off"u8));
+        var tried = _host.FailedWrites;
+
+        // Four periods of five seconds, each retry trying both files.
+        _host.Run(21);
+        Assert.Equal(tried + 4 * 2, _host.FailedWrites);
+
+        _host.FailingWrites = null;
+        _host.Run(5);
+        Assert.Equal(["coins=5", "sound=off"], [File.ReadAllText(PathOf("Coins")), File.ReadAllText(PathOf("GameSettings"))]);
     }
 
     [Theory]

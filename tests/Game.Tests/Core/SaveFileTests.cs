@@ -1,5 +1,6 @@
 using CsCheck;
 using Engine.Scopes;
+using Engine.Storage;
 using Game.Content.Data;
 using Game.Core.Levels;
 using Game.Core.Profile;
@@ -146,13 +147,13 @@ public sealed class SaveFileTests
     public void A_failed_write_keeps_the_old_file_and_the_next_change_tries_again()
     {
         using var game = WithSamples().Launch();
-        var obstacle = Directory.CreateDirectory(BinarySerializer.GetFilePath("Coins.tmp"));
+        game.Host.FailingWrites = StorageProblem.NotWritable;
 
         Assert.True(game.Coins.Increase(1));
         Assert.Single(game.Host.Errors);
         Assert.Equal(Sample("Coins"), Read("Coins"));
 
-        obstacle.Delete();
+        game.Host.FailingWrites = null;
         game.Coins.Increase(1);
         Assert.Equal(252, game.Launch().Coins.Current.Value);
     }

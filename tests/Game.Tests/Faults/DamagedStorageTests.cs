@@ -1,6 +1,7 @@
 using Engine.Storage;
 using Game.Core;
 using Game.Core.Profile;
+using Game.Core.Wallet;
 using Game.Tests.Core;
 using Game.UI.LevelEnd;
 using Harness;
@@ -59,14 +60,34 @@ public sealed class DamagedStorageTests(ITestOutputHelper output)
     [Fact]
     public void On_a_full_disk_the_game_plays_and_the_old_files_stay_whole()
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "It takes a device that is always full.");
-        using var folder = new DataFolder();
-        foreach (var file in SoundFiles.Keys)
-            File.CreateSymbolicLink(folder.PathOf(file + ".tmp"), "/dev/full");
+        using var folder = new DataFolder(onASmallDisk: true);
+        folder.Disk!.Fill();
 
         WinWithoutSaving(folder.Path);
 
         Assert.All(SoundFiles, file => Assert.Equal(file.Value, File.ReadAllBytes(folder.PathOf(file.Key))));
+    }
+
+    [Fact]
+    public void A_save_whose_set_aside_name_is_taken_is_set_aside_beside_it_and_saved_again()
+    {
+        using var game = HeadlessGame.Start(Profile.AtLevel(3, coins: 100));
+        var coins = Path.Combine(game.Host.DataFolder, SaveFolder, "Coins");
+        File.Delete(coins);
+        Directory.CreateDirectory(coins);
+        Directory.CreateDirectory(Path.Combine(coins + StoredFile.DamagedSuffix, "kept"));
+
+        game.Reopen();
+        Assert.Equal(
+            ["[BinarySerializer] Coins cannot be used and is set aside as Coins.damaged.2: it is a directory"],
+            game.Host.Logged(LogLevel.Warning));
+        Assert.Equal(0, game.Coins);
+        game.Resolve<ICurrencyContainer>().Coins.Increase(40);
+        game.Reopen();
+
+        Assert.Equal(40, game.Coins);
+        Assert.True(Directory.Exists(Path.Combine(coins + StoredFile.DamagedSuffix, "kept")));
+        Assert.True(Directory.Exists(coins + StoredFile.DamagedSuffix + ".2"));
     }
 
     [Fact]
@@ -123,8 +144,19 @@ public sealed class DamagedStorageTests(ITestOutputHelper output)
     /// <summary>A temporary folder with a sound copy of every file.</summary>
     private sealed class DataFolder : IDisposable
     {
-        public DataFolder()
+        /// <param name="onASmallDisk">Puts the folder on a disk of its own, which can be filled.</param>
+        public DataFolder(bool onASmallDisk = false)
         {
+            try
+            {
+                Disk = onASmallDisk ? SmallDisk.MountOver(Path) : null;
+            }
+            catch
+            {
+                Directory.Delete(Path);
+                throw;
+            }
+
             Directory.CreateDirectory(PathOf(SaveFolder));
             foreach (var (file, content) in SoundFiles)
                 File.WriteAllBytes(PathOf(file), content);
@@ -132,8 +164,14 @@ public sealed class DamagedStorageTests(ITestOutputHelper output)
 
         public string Path { get; } = Directory.CreateTempSubdirectory("damaged-").FullName;
 
+        public SmallDisk? Disk { get; }
+
         public string PathOf(string file) => $"{Path}/{file}";
 
-        public void Dispose() => Directory.Delete(Path, recursive: true);
+        public void Dispose()
+        {
+            Disk?.Dispose();
+            Directory.Delete(Path, recursive: true);
+        }
     }
 }

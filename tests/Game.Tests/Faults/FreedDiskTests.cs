@@ -21,6 +21,25 @@ public sealed class FreedDiskTests
     public void Settings_and_a_language_chosen_on_a_full_disk_are_kept_when_it_is_freed() =>
         AssertKept(Profile.AtLevel(3, coins: 100_000), ChooseAndBuy);
 
+    [Fact]
+    public void Settings_and_a_language_chosen_on_a_full_disk_are_kept_when_the_game_closes_as_soon_as_it_is_freed()
+    {
+        using var game = HeadlessGame.Start(Profile.AtLevel(3, coins: 100));
+        Fill(game, diskFills: true);
+        game.Tap("Settings");
+        game.Tap("Sound");
+        game.Tap("Language");
+        game.Tap("German");
+        game.Tap("OK");
+
+        // Before the next retry, with nothing else left to save: only the end of the run writes them.
+        Free(game);
+        game.Reopen();
+
+        Assert.Equal("German", Localization.CurrentLanguage);
+        Assert.False(game.Resolve<ISettingsService>().SoundEnabled.Value);
+    }
+
     private static void WinTheFirstLevel(HeadlessGame game, bool diskFills)
     {
         game.EnterLevel();

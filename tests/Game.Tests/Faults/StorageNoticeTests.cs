@@ -16,13 +16,13 @@ public sealed class StorageNoticeTests
 
     [Theory]
     [InlineData("full", "storage_full")]
-    [InlineData("in the way", "storage_not_writable")]
-    public void The_first_failed_save_of_a_run_says_why_and_saving_resumes_when_it_can(string disk, string notice)
+    [InlineData("read-only", "storage_not_writable")]
+    public void The_first_failed_save_of_a_run_says_why_and_saving_resumes_when_it_can(string trouble, string notice)
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "It takes a device that is always full.");
-        using var game = HeadlessGame.Start(Profile.AtLevel(3, coins: 100));
+        using var folder = new SmallDiskFolder();
+        using var game = HeadlessGame.Start(Profile.AtLevel(3, coins: 100), dataFolder: folder.Path);
         Assert.Null(game.Message());
-        var obstacles = Saves.Select(file => Obstacle(SavePath(game, file) + ".tmp", disk)).ToList();
+        folder.Break(trouble);
 
         game.Tap("Settings");
         game.Tap("Sound");
@@ -33,7 +33,7 @@ public sealed class StorageNoticeTests
         game.Settle();
         Assert.Null(game.Message());
 
-        obstacles.ForEach(obstacle => obstacle.Delete());
+        folder.Mend(trouble);
         game.Tap("Vibration");
         game.Host.Lines.RemoveAll(line => line.Message.Contains("Could not write"));
         game.Reopen();
@@ -95,18 +95,19 @@ public sealed class StorageNoticeTests
     [Fact]
     public void A_notice_waits_for_the_one_before_it()
     {
-        using var game = HeadlessGame.Start(Profile.AtLevel(3, coins: 100));
+        using var folder = new SmallDiskFolder();
+        using var game = HeadlessGame.Start(Profile.AtLevel(3, coins: 100), dataFolder: folder.Path);
         File.WriteAllText(SavePath(game, "Coins"), "not a save");
-        var obstacle = Obstacle(SavePath(game, "Coins") + ".tmp", "in the way");
+        folder.Break("full");
 
         game.Reopen();
         Assert.Equal(Localization.Translate("storage_set_aside"), game.Message());
 
-        obstacle.Delete();
+        folder.Mend("full");
         game.Host.Lines.RemoveAll(line => line.Message.Contains("Could not write"));
 
         game.Host.RunUntil(() => game.Message() is { } shown && shown != Localization.Translate("storage_set_aside"));
-        Assert.Equal(Localization.Translate("storage_not_writable"), game.Message());
+        Assert.Equal(Localization.Translate("storage_full"), game.Message());
     }
 
     [Fact]
@@ -130,10 +131,6 @@ public sealed class StorageNoticeTests
 
     private static string SavePath(HeadlessGame game, string file) => Path.Combine(game.Host.DataFolder, "GameData", file);
 
-    private static FileSystemInfo Obstacle(string path, string disk) => disk == "full"
-        ? File.CreateSymbolicLink(path, "/dev/full")
-        : Directory.CreateDirectory(path);
-
     /// <summary>Whether what is drawn last in the middle of the popup is the popup.</summary>
     private static bool IsInFront(MessagePopupController popup)
     {
@@ -147,6 +144,49 @@ public sealed class StorageNoticeTests
         && Vector2.Transform(point, toBox) is { X: >= 0, Y: >= 0 } inBox && inBox.X <= quad.Size.X && inBox.Y <= quad.Size.Y;
 
     private static bool IsTheAgeScreen(Canvas canvas) => canvas is { IsRunning: true, Owner.Name: "Age screen" };
+
+    /// <summary>A data folder on a small disk of its own, which fills, or is made read-only, and is mended again.</summary>
+    private sealed class SmallDiskFolder : IDisposable
+    {
+        private readonly SmallDisk _disk;
+
+        public SmallDiskFolder()
+        {
+            try
+            {
+                _disk = SmallDisk.MountOver(Path);
+            }
+            catch
+            {
+                Directory.Delete(Path);
+                throw;
+            }
+        }
+
+        public string Path { get; } = Directory.CreateTempSubdirectory("notices-").FullName;
+
+        public void Break(string trouble)
+        {
+            if (trouble == "full")
+                _disk.Fill();
+            else
+                _disk.MakeReadOnly(true);
+        }
+
+        public void Mend(string trouble)
+        {
+            if (trouble == "full")
+                _disk.Free();
+            else
+                _disk.MakeReadOnly(false);
+        }
+
+        public void Dispose()
+        {
+            _disk.Dispose();
+            Directory.Delete(Path, recursive: true);
+        }
+    }
 
     /// <summary>Each message that comes up while the game runs, but for those that come and go inside a tap.</summary>
     private sealed class ShownMessages(HeadlessGame game)

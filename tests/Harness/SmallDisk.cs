@@ -1,10 +1,13 @@
 using System.ComponentModel;
 using System.Diagnostics;
 
-namespace Window.Tests.Support;
+namespace Harness;
 
-/// <summary>A disk of 256 KiB in memory, mounted over a folder, that fills up and is freed on command.</summary>
-internal sealed class SmallDisk : IDisposable
+/// <summary>
+/// A disk of 256 KiB in memory, mounted over a folder, that fills up and is freed on command: a real full disk, met through
+/// nothing but the game's own files.
+/// </summary>
+public sealed class SmallDisk : IDisposable
 {
     private const int Block = 4096;
 
@@ -42,6 +45,13 @@ internal sealed class SmallDisk : IDisposable
     }
 
     public void Free() => File.Delete(Filler);
+
+    /// <summary>Lets nothing be written, as a disk mounted read-only does, or everything again.</summary>
+    public void MakeReadOnly(bool readOnly)
+    {
+        var (code, said) = Run("mount", "-o", readOnly ? "remount,ro" : "remount,rw", _folder);
+        Assert.True(code == 0, $"The memory disk cannot be mounted again: {said}");
+    }
 
     public void Dispose()
     {
