@@ -9,7 +9,7 @@ namespace Engine.Storage;
 /// </summary>
 internal static unsafe class UnixCalls
 {
-    public const int RegularFile = 0x8000, Pipe = 0x1000, Socket = 0xC000, Directory = 0x4000, CharacterDevice = 0x2000;
+    public const int RegularFile = 0x8000, Pipe = 0x1000, Socket = 0xC000, Directory = 0x4000;
 
     private const int FileTypeMask = 0xF000;
     private const int LockShared = 1, LockExclusive = 2, LockNoWait = 4;
