@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using Engine.Desktop;
+using static Window.Tests.Support.OddFiles;
 
 namespace Window.Tests;
 
@@ -9,14 +9,15 @@ namespace Window.Tests;
 /// </summary>
 public sealed class DataFolderLockTests : IDisposable
 {
-    private const string Pipe = "fifo", Folder = "directory", DanglingLink = "link to nothing", File_ = "file";
-
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("lock-");
 
     public static TheoryData<string, string?> Cases => new MatrixTheoryData<string, string?>(
-        [Pipe, Folder, DanglingLink], [null, Folder, Pipe, File_]);
+        [Pipe, Folder, DanglingLink], [null, Folder, Pipe, RegularFile]);
 
     private string LockPath => Path.Combine(_folder.FullName, DataFolderLock.FileName);
+
+    // Where every link leads: nothing is ever to be made there.
+    private string FarEnd => Path.Combine(_folder.FullName, "far end");
 
     public void Dispose() => _folder.Delete(recursive: true);
 
@@ -25,9 +26,9 @@ public sealed class DataFolderLockTests : IDisposable
     public void The_lock_is_had_whatever_stands_in_its_way(string atTheLock, string? atTheSetAsideName)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "It takes mkfifo.");
-        Make(atTheLock, LockPath);
+        Make(atTheLock, LockPath, FarEnd);
         if (atTheSetAsideName is not null)
-            Make(atTheSetAsideName, LockPath + ".damaged");
+            Make(atTheSetAsideName, LockPath + ".damaged", FarEnd);
         var warnings = new List<string>();
 
         using var held = DataFolderLock.TryTake(_folder.FullName, warnings.Add);
@@ -39,42 +40,8 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.Equal([$"instance.lock was set aside as {aside}, since it is a "], warnings.Select(Start));
         Assert.Equal(atTheLock, KindOf(Path.Combine(_folder.FullName, aside)));
         Assert.Equal(atTheSetAsideName ?? atTheLock, KindOf(LockPath + ".damaged"));
-        Assert.Equal(File_, KindOf(LockPath));
+        Assert.Equal(RegularFile, KindOf(LockPath));
     }
 
     private static string Start(string warning) => warning[..(warning.IndexOf(" a ", StringComparison.Ordinal) + 3)];
-
-    private void Make(string kind, string path)
-    {
-        switch (kind)
-        {
-            case Pipe:
-                using (var tool = Process.Start("mkfifo", [path]))
-                    tool.WaitForExit();
-                break;
-            case Folder:
-                Directory.CreateDirectory(Path.Combine(path, "something kept"));
-                break;
-            case File_:
-                File.WriteAllText(path, "something kept");
-                break;
-            default:
-                File.CreateSymbolicLink(path, Path.Combine(_folder.FullName, "far end"));
-                break;
-        }
-    }
-
-    /// <summary>What stands at the path itself, as stat names it, or null for nothing; looking never opens it.</summary>
-    private static string? KindOf(string path)
-    {
-        if (new FileInfo(path).LinkTarget is not null)
-            return DanglingLink;
-        if (!Path.Exists(path))
-            return null;
-
-        using var tool = Process.Start(new ProcessStartInfo("stat", ["--format=%F", path]) { RedirectStandardOutput = true })!;
-        var kind = tool.StandardOutput.ReadToEnd().Trim();
-        tool.WaitForExit();
-        return kind.EndsWith("file", StringComparison.Ordinal) ? File_ : kind;
-    }
 }

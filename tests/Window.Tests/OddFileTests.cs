@@ -1,6 +1,6 @@
-using System.Diagnostics;
 using Harness;
 using Window.Tests.Support;
+using static Window.Tests.Support.OddFiles;
 
 namespace Window.Tests;
 
@@ -10,8 +10,6 @@ namespace Window.Tests;
 /// </summary>
 public sealed class OddFileTests : IDisposable
 {
-    private const string Pipe = "fifo", Folder = "directory", DanglingLink = "symbolic link";
-
     private readonly DirectoryInfo _userData = Directory.CreateTempSubdirectory("odd-files-");
 
     public static TheoryData<string, string> Cases => new MatrixTheoryData<string, string>(
@@ -35,7 +33,7 @@ public sealed class OddFileTests : IDisposable
         var isTemporary = place.EndsWith(".tmp", StringComparison.Ordinal);
         // With no save to keep, the start writes one, through its temporary.
         File.Delete(isTemporary ? path[..^".tmp".Length] : path);
-        Make(kind, path);
+        Make(kind, path, FarEnd);
 
         using var game = Start(display);
         var window = new ShownWindow(display, "Hat Volley");
@@ -46,7 +44,7 @@ public sealed class OddFileTests : IDisposable
         {
             // The temporary is the game's own name, and whatever stands there gives way to a new file: a pipe or a link
             // holds nothing and is removed, a directory may hold something and is set aside.
-            Assert.Equal("regular file", KindOf(path[..^".tmp".Length]));
+            Assert.Equal(RegularFile, KindOf(path[..^".tmp".Length]));
             Assert.Null(KindOf(path));
             Assert.Equal(kind == Folder ? kind : null, KindOf(path + ".damaged"));
             Assert.DoesNotContain("error: ", lines, StringComparison.Ordinal);
@@ -60,7 +58,7 @@ public sealed class OddFileTests : IDisposable
                     || line.Contains($"as {name}.damaged", StringComparison.Ordinal)));
             Assert.DoesNotContain("error: ", lines, StringComparison.Ordinal);
             if (place != "preferences.txt")
-                Assert.Equal("regular file", KindOf(path)?.Replace("empty ", "", StringComparison.Ordinal));
+                Assert.Equal(RegularFile, KindOf(path));
         }
 
         if (place == "instance.lock")
@@ -77,34 +75,4 @@ public sealed class OddFileTests : IDisposable
 
     private RunningProgram Start(VirtualDisplay display) =>
         new("HatVolley", display, variable: ("XDG_DATA_HOME", _userData.FullName));
-
-    private void Make(string kind, string path)
-    {
-        switch (kind)
-        {
-            case Pipe:
-                Run("mkfifo", path);
-                break;
-            case Folder:
-                Directory.CreateDirectory(Path.Combine(path, "something kept"));
-                break;
-            default:
-                File.CreateSymbolicLink(path, FarEnd);
-                break;
-        }
-    }
-
-    /// <summary>What stands at the path itself, as stat names it, or null for nothing; looking never opens it.</summary>
-    private static string? KindOf(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null
-        ? Run("stat", "--format=%F", path)
-        : null;
-
-    private static string Run(string program, params string[] arguments)
-    {
-        using var tool = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
-        var output = tool.StandardOutput.ReadToEnd().Trim();
-        tool.WaitForExit();
-        Assert.Equal(0, tool.ExitCode);
-        return output;
-    }
 }
