@@ -23,11 +23,15 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
     private Begun? _begun;
     private bool _noticed;
 
+    // A window that is being resized changes the view in every frame, but builds nothing.
+    private int _sceneryNoticed;
+
     /// <param name="atOnce">Makes a new picture within this frame.</param>
     /// <returns>Whether the picture is ready. If not, nothing may draw into the window or the stamps until the next frame.</returns>
     public bool Prepare(DrawList scenery, in View view, Color background, StampSheet sheet, bool atOnce = false)
     {
-        var fingerprint = HashCode.Combine(scenery.Fingerprint(), view, background);
+        var sceneryFingerprint = scenery.Fingerprint();
+        var fingerprint = HashCode.Combine(sceneryFingerprint, view, background);
         if (_begun is { } begun)
         {
             _begun = null;
@@ -63,8 +67,9 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
         _noticed = !_noticed;
         if (!_noticed)
             _begun = Begin(fingerprint, scenery, view, background, sheet.Wipe(view));
-        else
+        else if (sceneryFingerprint != _sceneryNoticed)
             CollectBuilding();
+        _sceneryNoticed = sceneryFingerprint;
         return false;
     }
 
