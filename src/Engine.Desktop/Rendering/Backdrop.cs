@@ -23,11 +23,15 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
     private Begun? _begun;
     private bool _noticed;
 
+    // A window that is being resized changes the view in every frame, but builds nothing.
+    private int _sceneryNoticed;
+
     /// <param name="atOnce">Makes a new picture within this frame.</param>
     /// <returns>Whether the picture is ready. If not, nothing may draw into the window or the stamps until the next frame.</returns>
     public bool Prepare(DrawList scenery, in View view, Color background, StampSheet sheet, bool atOnce = false)
     {
-        var fingerprint = HashCode.Combine(scenery.Fingerprint(), view, background);
+        var sceneryFingerprint = scenery.Fingerprint();
+        var fingerprint = HashCode.Combine(sceneryFingerprint, view, background);
         if (_begun is { } begun)
         {
             _begun = null;
@@ -63,6 +67,9 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
         _noticed = !_noticed;
         if (!_noticed)
             _begun = Begin(fingerprint, scenery, view, background, sheet.Wipe(view));
+        else if (sceneryFingerprint != _sceneryNoticed)
+            CollectBuilding();
+        _sceneryNoticed = sceneryFingerprint;
         return false;
     }
 
@@ -76,6 +83,13 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
     }
 
     public void Draw() => Copy(_oldestFirst[^1].Picture, Vector2.One, setback: 0);
+
+    /// <summary>
+    /// New scenery mostly means that a place was just built, which leaves megabytes of garbage, much of it in large arrays
+    /// that only a full collection takes back. Collected now, in the frame that is left to the building anyway, the memory
+    /// goes back to the system before the new picture and the new place's own allocations are added on top of it.
+    /// </summary>
+    private static void CollectBuilding() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private void MakeWhole(int fingerprint, DrawList scenery, in View view, Color background, StampSheet sheet) =>
         Keep(fingerprint, Finish(Begin(fingerprint, scenery, view, background, sheet.Wipe(view)), scenery, view));
