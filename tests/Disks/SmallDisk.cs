@@ -1,7 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 
-namespace Shared;
+namespace Disks;
 
 /// <summary>
 /// A disk of 256 KiB in memory, mounted over a folder, that fills up and is freed on command: a real full disk, met through
