@@ -1,5 +1,5 @@
 using Engine.Desktop;
-using static Window.Tests.Support.OddFiles;
+using static Disks.OddFiles;
 
 namespace Window.Tests;
 
@@ -16,8 +16,7 @@ public sealed class DataFolderLockTests : IDisposable
 
     private string LockPath => Path.Combine(_folder.FullName, DataFolderLock.FileName);
 
-    // Where every link leads: nothing is ever to be made there.
-    private string FarEnd => Path.Combine(_folder.FullName, "far end");
+    private OddFiles Odd => new(_folder.FullName);
 
     public void Dispose() => _folder.Delete(recursive: true);
 
@@ -26,9 +25,9 @@ public sealed class DataFolderLockTests : IDisposable
     public void The_lock_is_had_whatever_stands_in_its_way(string atTheLock, string? atTheSetAsideName)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "It takes mkfifo.");
-        Make(atTheLock, LockPath, FarEnd);
+        Odd.Make(atTheLock, LockPath);
         if (atTheSetAsideName is not null)
-            Make(atTheSetAsideName, LockPath + ".damaged", FarEnd);
+            Odd.Make(atTheSetAsideName, LockPath + ".damaged");
         var warnings = new List<string>();
 
         using var held = DataFolderLock.TryTake(_folder.FullName, warnings.Add);
@@ -38,9 +37,9 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.Null(second);
         var aside = atTheSetAsideName is null ? "instance.lock.damaged" : "instance.lock.damaged.2";
         Assert.Equal([$"instance.lock was set aside as {aside}, since it is a "], warnings.Select(Start));
-        Assert.Equal(atTheLock, KindOf(Path.Combine(_folder.FullName, aside)));
-        Assert.Equal(atTheSetAsideName ?? atTheLock, KindOf(LockPath + ".damaged"));
-        Assert.Equal(RegularFile, KindOf(LockPath));
+        Assert.Equal(atTheLock, Odd.KindOf(Path.Combine(_folder.FullName, aside)));
+        Assert.Equal(atTheSetAsideName ?? atTheLock, Odd.KindOf(LockPath + ".damaged"));
+        Assert.Equal(RegularFile, Odd.KindOf(LockPath));
     }
 
     private static string Start(string warning) => warning[..(warning.IndexOf(" a ", StringComparison.Ordinal) + 3)];

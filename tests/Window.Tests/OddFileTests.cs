@@ -1,6 +1,6 @@
 using Harness;
 using Window.Tests.Support;
-using static Window.Tests.Support.OddFiles;
+using static Disks.OddFiles;
 
 namespace Window.Tests;
 
@@ -18,8 +18,8 @@ public sealed class OddFileTests : IDisposable
 
     private string DataFolder => Path.Combine(_userData.FullName, "HatVolley");
 
-    // Where every link leads: nothing is ever to be made there.
-    private string FarEnd => Path.Combine(_userData.FullName, "far end");
+    // Where the links lead, outside the data folder.
+    private OddFiles Odd => new(_userData.FullName);
 
     public void Dispose() => _userData.Delete(recursive: true);
 
@@ -33,7 +33,7 @@ public sealed class OddFileTests : IDisposable
         var isTemporary = place.EndsWith(".tmp", StringComparison.Ordinal);
         // With no save to keep, the start writes one, through its temporary.
         File.Delete(isTemporary ? path[..^".tmp".Length] : path);
-        Make(kind, path, FarEnd);
+        Odd.Make(kind, path);
 
         using var game = Start(display);
         var window = new ShownWindow(display, "Hat Volley");
@@ -44,21 +44,21 @@ public sealed class OddFileTests : IDisposable
         {
             // The temporary is the game's own name, and whatever stands there gives way to a new file: a pipe or a link
             // holds nothing and is removed, a directory may hold something and is set aside.
-            Assert.Equal(RegularFile, KindOf(path[..^".tmp".Length]));
-            Assert.Null(KindOf(path));
-            Assert.Equal(kind == Folder ? kind : null, KindOf(path + ".damaged"));
+            Assert.Equal(RegularFile, Odd.KindOf(path[..^".tmp".Length]));
+            Assert.Null(Odd.KindOf(path));
+            Assert.Equal(kind == Folder ? kind : null, Odd.KindOf(path + ".damaged"));
             Assert.DoesNotContain("error: ", lines, StringComparison.Ordinal);
         }
         else
         {
-            Assert.Equal(kind, KindOf(path + ".damaged"));
+            Assert.Equal(kind, Odd.KindOf(path + ".damaged"));
             var name = Path.GetFileName(path);
             Assert.Single(game.Lines, line => line.StartsWith("warning: ", StringComparison.Ordinal)
                 && (line.Contains($"{name} was set aside", StringComparison.Ordinal)
                     || line.Contains($"as {name}.damaged", StringComparison.Ordinal)));
             Assert.DoesNotContain("error: ", lines, StringComparison.Ordinal);
             if (place != "preferences.txt")
-                Assert.Equal(RegularFile, KindOf(path));
+                Assert.Equal(RegularFile, Odd.KindOf(path));
         }
 
         if (place == "instance.lock")
@@ -68,7 +68,7 @@ public sealed class OddFileTests : IDisposable
             Assert.Matches("^error: .* is already running", Assert.Single(second.Lines));
         }
 
-        Assert.False(Path.Exists(FarEnd), "A link was followed");
+        Odd.AssertNothingFollowed();
         window.Close();
         Assert.Equal(0, game.WaitForExit());
     }

@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using Engine.Storage;
+using static Disks.OddFiles;
 
 namespace Engine.Tests.Storage;
 
@@ -10,9 +10,6 @@ namespace Engine.Tests.Storage;
 /// </summary>
 public sealed class OddFileTests : IDisposable
 {
-    private const string Pipe = "fifo", LinkToFile = "link to a file", DanglingLink = "link to nothing",
-        LinkToDevice = "link to a device", Folder = "directory";
-
     // Long enough for a busy machine, short enough that a save which waits holds the suite up for no longer.
     private static readonly TimeSpan Bound = TimeSpan.FromSeconds(5);
 
@@ -26,10 +23,8 @@ public sealed class OddFileTests : IDisposable
 
     private string Save => Path.Combine(_host.DataFolder, "Coins");
 
-    // What the links lead to, which is never to be read, written or made.
-    private string FarFile => Path.Combine(_host.DataFolder, "somebody else's");
-
-    private string FarEnd => Path.Combine(_host.DataFolder, "far end");
+    // The links lead into the data folder itself.
+    private OddFiles Odd => new(_host.DataFolder);
 
     public void Dispose() => _host.Dispose();
 
@@ -38,14 +33,14 @@ public sealed class OddFileTests : IDisposable
     public void Opening_names_what_is_not_a_regular_file_and_never_follows_a_link_or_waits(string kind, FileAccess access)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "It takes mkfifo, stat and /dev/null.");
-        Make(kind, Save);
+        Odd.Make(kind, Save);
 
         var (stream, unusable) = Bounded(kind, Save, () =>
             (StoredFile.Open(Save, access, FileShare.Read, out var unusable), unusable));
 
         Assert.Null(stream);
         Assert.Equal(ReasonFor(kind), unusable);
-        AssertNothingFollowed();
+        Odd.AssertNothingFollowed();
     }
 
     [Theory]
@@ -57,7 +52,7 @@ public sealed class OddFileTests : IDisposable
         var odd = atTheTemporary ? Save + ".tmp" : Save;
         if (!atTheTemporary)
             File.Delete(Save);
-        Make(kind, odd);
+        Odd.Make(kind, odd);
 
         // As a save is read at start, set aside when it cannot be used, and written again.
         var (read, written) = Bounded(kind, odd, () =>
@@ -69,22 +64,22 @@ public sealed class OddFileTests : IDisposable
         });
 
         Assert.True(written);
-        Assert.Equal(("regular file", "coins=6"), (KindOf(Save), File.ReadAllText(Save)));
-        Assert.Null(KindOf(Save + ".tmp"));
+        Assert.Equal(("regular file", "coins=6"), (Odd.KindOf(Save), File.ReadAllText(Save)));
+        Assert.Null(Odd.KindOf(Save + ".tmp"));
         if (atTheTemporary)
         {
             Assert.Equal("coins=5"u8.ToArray(), read);
-            Assert.Equal(kind == Folder ? kind : null, KindOf(Save + ".tmp.damaged"));
+            Assert.Equal(kind == Folder ? kind : null, Odd.KindOf(Save + ".tmp.damaged"));
         }
         else
         {
             Assert.Null(read);
-            Assert.Equal(kind, KindOf(Save + ".damaged"));
+            Assert.Equal(kind, Odd.KindOf(Save + ".damaged"));
             Assert.Contains($"[Test] Coins cannot be used and is set aside as Coins.damaged: {ReasonFor(kind)}", Warnings());
         }
 
         Assert.Empty(_host.Errors);
-        AssertNothingFollowed();
+        Odd.AssertNothingFollowed();
     }
 
     [Theory]
@@ -96,16 +91,16 @@ public sealed class OddFileTests : IDisposable
         Assert.SkipUnless(OperatingSystem.IsLinux(), "It takes mkfifo, stat and /dev/null.");
         Directory.CreateDirectory(Path.Combine(Save + ".damaged", "kept"));
         File.WriteAllText(Save + ".damaged.2", "kept");
-        Make(kind, Save);
+        Odd.Make(kind, Save);
 
         Assert.True(StoredFile.SetAside(Save, "Test", "it is odd"));
-        Make(kind, Save);
+        Odd.Make(kind, Save);
         Assert.True(StoredFile.SetAside(Save, "Test", "it is odd"));
 
-        Assert.Null(KindOf(Save));
+        Assert.Null(Odd.KindOf(Save));
         Assert.True(Directory.Exists(Path.Combine(Save + ".damaged", "kept")));
         Assert.Equal("kept", File.ReadAllText(Save + ".damaged.2"));
-        Assert.Equal([kind, kind], [KindOf(Save + ".damaged.3"), KindOf(Save + ".damaged.4")]);
+        Assert.Equal([kind, kind], [Odd.KindOf(Save + ".damaged.3"), Odd.KindOf(Save + ".damaged.4")]);
         Assert.Equal(
             ["[Test] Coins cannot be used and is set aside as Coins.damaged.3: it is odd",
                 "[Test] Coins cannot be used and is set aside as Coins.damaged.4: it is odd"],
@@ -162,64 +157,5 @@ public sealed class OddFileTests : IDisposable
         return failure is null ? result! : throw new InvalidOperationException("The work failed", failure);
     }
 
-    private void Make(string kind, string path)
-    {
-        switch (kind)
-        {
-            case Pipe:
-                Run("mkfifo", path);
-                break;
-            case Folder:
-                Directory.CreateDirectory(Path.Combine(path, "something kept"));
-                break;
-            case LinkToFile:
-                File.WriteAllText(FarFile, "kept");
-                File.CreateSymbolicLink(path, FarFile);
-                break;
-            case LinkToDevice:
-                File.CreateSymbolicLink(path, "/dev/null");
-                break;
-            default:
-                File.CreateSymbolicLink(path, FarEnd);
-                break;
-        }
-    }
-
-    private void AssertNothingFollowed()
-    {
-        Assert.False(Path.Exists(FarEnd), "A link to nothing was followed");
-        if (File.Exists(FarFile))
-            Assert.Equal("kept", File.ReadAllText(FarFile));
-    }
-
     private List<string> Warnings() => [.. _host.Logged(LogLevel.Warning)];
-
-    /// <summary>What stands at the path itself, as stat names it (a link by what it leads to), or null for nothing.</summary>
-    private string? KindOf(string path)
-    {
-        if (!Path.Exists(path) && new FileInfo(path).LinkTarget is null)
-            return null;
-
-        return new FileInfo(path).LinkTarget switch
-        {
-            null => Run("stat", "--format=%F", path) switch
-            {
-                "fifo" => Pipe,
-                "regular file" or "regular empty file" => "regular file",
-                var other => other,
-            },
-            "/dev/null" => LinkToDevice,
-            var target when target == FarFile => LinkToFile,
-            _ => DanglingLink,
-        };
-    }
-
-    private static string Run(string program, params string[] arguments)
-    {
-        using var tool = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
-        var output = tool.StandardOutput.ReadToEnd().Trim();
-        tool.WaitForExit();
-        Assert.Equal(0, tool.ExitCode);
-        return output;
-    }
 }
