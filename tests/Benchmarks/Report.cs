@@ -4,6 +4,9 @@ namespace Benchmarks;
 internal static class Report
 {
     private const int Starts = 7;
+
+    // One session's peak differs from the next one's by as much as 20 MB, with what the allocator of each thread happens to keep.
+    private const int Sessions = 3;
     private const double FrameMilliseconds = 1000.0 / 60;
 
     // A ball's work is the same however many fly: counted in instructions, a frame is some 210,000 and 31,300 a ball, at 100
@@ -56,11 +59,20 @@ internal static class Report
             baselineStarts.Add(run("opening").SecondsUntil("ready"));
         }
 
+        var (gamePeaks, baselinePeaks) = (new Samples(), new Samples());
+        gamePeaks.Add(playing["peak MB"]);
+        baselinePeaks.Add(baseline["peak MB"]);
+        for (var i = 1; i < Sessions; i++)
+        {
+            gamePeaks.Add(run("playing")["peak MB"]);
+            baselinePeaks.Add(run("baseline")["peak MB"]);
+        }
+
         var idling = run("idling");
         Heading("The process");
         Row($"start to a menu that takes input, s (median of {Starts})",
             gameStarts.Median, baselineStarts.Median, 2 * baselineStarts.Median);
-        Row("peak memory, MB", playing["peak MB"], baseline["peak MB"], 2 * baseline["peak MB"]);
+        Row($"peak memory, MB (median of {Sessions} sessions)", gamePeaks.Median, baselinePeaks.Median, 2 * baselinePeaks.Median);
         Row($"cores used with nothing to show, at {idling["rate"]:0} frames a second", idling["cores"], baseline["cores"], 0.5);
     }
 
