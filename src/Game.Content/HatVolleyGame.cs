@@ -28,9 +28,6 @@ public static class HatVolleyGame
         AdsDemoScene.Scene,
     ];
 
-    /// <summary>Starts making the shared content on idle cores. Called first thing, it shortens the start further.</summary>
-    public static void Preload() => Preloading.Start();
-
     /// <param name="testScene">One of the <see cref="TestScenes"/>, or null for the game itself.</param>
     public static void Launch(Scene? testScene = null)
     {

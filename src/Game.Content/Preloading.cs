@@ -11,7 +11,9 @@ namespace Game.Content;
 
 /// <summary>
 /// Shared content is made when it is first asked for. Asking early, on idle cores, shortens the start and spares a frame of
-/// play the making of a hat. The code that saves and the stream library are rehearsed there too.
+/// play the making of a hat. The code that saves and the stream library are rehearsed there too. The launch asks, on the
+/// thread that loads the game while the window opens: asked before the window, the making slowed the opening down by more
+/// than it gained, since cores that work side by side slow each other.
 /// </summary>
 internal static class Preloading
 {
@@ -19,7 +21,7 @@ internal static class Preloading
     private static Prepared<Action>[]? _pieces;
 
     /// <summary>Starts once per process, with or without a world on the calling thread; later calls do nothing.</summary>
-    public static void Start()
+    private static void Start()
     {
         lock (Starting)
         {

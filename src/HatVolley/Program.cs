@@ -3,9 +3,6 @@ using Game.Content;
 using Game.Content.Pictures;
 using HatVolley;
 
-// While the runtime opens the window, other cores read the tables and make the hats.
-HatVolleyGame.Preload();
-
 var testScene = args is ["--scene", var name]
     ? HatVolleyGame.TestScenes.FirstOrDefault(scene => scene.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
     : null;

@@ -14,11 +14,7 @@ internal sealed class Starting : Component
     private Button? _play;
     private long? _reachableSince;
 
-    public static void Run()
-    {
-        HatVolleyGame.Preload();
-        DesktopHost.Run(Projector.Options, Launch);
-    }
+    public static void Run() => DesktopHost.Run(Projector.Options, Launch);
 
     private static void Launch()
     {
