@@ -50,17 +50,26 @@ public sealed class DesktopHost : IHost, IDisposable
             StoredFile.TellSetAside(Path.Combine(DataFolder, LogFile.FileName), at, nameof(LogFile), reason);
         _browser = new Browser(World.NotifyPageNotOpened);
 
-        // Opening a window takes about as long as loading the first scenes, so the two go side by side.
-        var loading = World.Lend(() => LoadBehindTheWindow(launch));
+        // Opening a window takes about as long as loading the first scenes, so the two go side by side, and the sound card,
+        // which a sound server may take a while to hand over, with them. The loading sets the sound going, so that the window's
+        // thread loses no time to it.
+        WindowOpening.Listen();
+        var mixer = World.Mixer;
+        Task<SoundOutput?>? sound = null;
+        var loading = World.Lend(() =>
+        {
+            sound = OtherCores.Prepare(() => SoundOutput.Open(mixer));
+            LoadBehindTheWindow(launch);
+        });
         _window = new GameWindow(options, reason =>
         {
             _log.Write(LogLevel.Error, $"{options.Title} cannot open its window: {reason}.");
             loading.Join();
             Environment.Exit(1);
         });
-        _sound = SoundOutput.Open(World.Mixer);
         _input = new InputReader(World.Pointer);
         loading.Join();
+        _sound = sound!.GetAwaiter().GetResult();
 
         _earlyLines.ForEach(line => _log.Write(line.Level, line.Message));
         _earlyLines = null;

@@ -9,12 +9,21 @@ internal static unsafe class WindowOpening
 {
     private static Action<string>? _fail;
 
+    /// <summary>
+    /// Hears the library's warnings from now on, and nothing less. Done before anything else of the library is called, on any
+    /// thread, since it would otherwise print its news to the terminal.
+    /// </summary>
+    public static void Listen()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+    }
+
     /// <param name="fail">Told why no window can be had. It must end the process: the library would go on and crash.</param>
     public static void Open(int width, int height, string title, ConfigFlags flags, Action<string> fail)
     {
         _fail = fail;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        Listen();
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, title);
         _fail = null;
