@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Engine.Desktop.Gl;
 
 /// <summary>
@@ -15,21 +13,12 @@ internal static unsafe class CoarseDepths
     private const int UnsignedShort = 0x1403;
 
     // The drawing layer offers no choice of depth format, so the graphics library is asked directly.
-    private static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D = Find();
+    private static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)GlLibrary.Find("glTexImage2D");
 
     public static bool IsAvailable => TexImage2D != null;
 
     /// <summary>Gives the bound texture room for that many depths, and no contents.</summary>
     public static void Specify(int width, int height) =>
         TexImage2D(Texture2D, 0, DepthComponent16, width, height, 0, DepthComponent, UnsignedShort, null);
-
-    private static delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> Find()
-    {
-        var library = OperatingSystem.IsWindows() ? "opengl32.dll"
-            : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
-            : "libGL.so.1";
-        return NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, "glTexImage2D", out var call)
-            ? (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)call
-            : null;
-    }
 }

@@ -3,8 +3,18 @@ using Raylib_cs;
 namespace Engine.Desktop.Gl;
 
 /// <summary>The few switches of the graphics context that the renderer uses. Each pass sets what it needs.</summary>
-internal static class GlState
+internal static unsafe class GlState
 {
+    private const int LessOrEqual = 0x0203;
+    private const int GreaterOrEqual = 0x0206;
+
+    // The drawing layer sets the depth test once, to pass what is no farther, and offers no call to change it.
+    private static readonly delegate* unmanaged<int, void> DepthFunc =
+        (delegate* unmanaged<int, void>)GlLibrary.Find("glDepthFunc");
+
+    /// <summary>Whether <see cref="DepthUse.Overwrite"/> may be used.</summary>
+    public static bool CanOverwriteDepths => DepthFunc != null;
+
     /// <summary>Every colour is premultiplied, so one blend serves all: an additive colour is one whose alpha is 0.</summary>
     public static void Initialize() => Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
 
@@ -45,10 +55,13 @@ internal static class GlState
         else
             Rlgl.EnableDepthTest();
 
-        if (depth == DepthUse.TestAndWrite)
+        if (depth is DepthUse.TestAndWrite or DepthUse.Overwrite)
             Rlgl.EnableDepthMask();
         else
             Rlgl.DisableDepthMask();
+
+        if (DepthFunc != null)
+            DepthFunc(depth == DepthUse.Overwrite ? GreaterOrEqual : LessOrEqual);
 
         if (blend)
             Rlgl.EnableColorBlend();

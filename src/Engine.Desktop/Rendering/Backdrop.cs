@@ -119,6 +119,10 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
 
         MakeRoom();
         var picture = new RenderTarget(view.Width, view.Height, smooth: false, coarseDepths: true);
+
+        // Whole and at once: the driver clears a part only by drawing over it, with a shader of its own.
+        picture.DrawInto(picture.Area);
+        GlState.Clear(Color.Clear);
         var begun = new Begun(fingerprint, textures, quads, scratch, picture, background);
         DrawBand(begun, scenery, view, 0);
         return begun;
@@ -156,7 +160,6 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
 
         var area = new PixelRect(0, bottom, view.Width, top - bottom);
         begun.Picture.DrawInto(area);
-        GlState.Clear(Color.Clear, area);
         Copy(begun.Scratch, area.Size * StampSheet.Supersampling / begun.Scratch.Area.Size, Setback);
     }
 
@@ -190,7 +193,7 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
         _cover.Draw(0, 1);
 
         QuadVertex Corner(float x, float y) =>
-            new(QuadVertex.ToClip(new(x, y), Vector2.One), new Vector2(x, y) * part, push, default);
+            new(QuadVertex.ToClip(new(x, y), Vector2.One), new Vector2(x, y) * part, push, Vector4.One);
     }
 
     private sealed record Begun(

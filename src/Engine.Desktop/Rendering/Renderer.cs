@@ -35,7 +35,7 @@ internal sealed class Renderer
         _canvasTextures = new PictureTextures(_meshes, _paintShop);
         _survey = new SceneSurvey(_meshes);
         _backdrop = new Backdrop(_meshes, _paintShop, _shaders);
-        _stamps = new StampSheet(_meshes, _shaders.Stamp);
+        _stamps = new StampSheet(_meshes, _shaders);
         _worldQuads = new WorldQuadPainter(_worldTextures, _shaders);
         _canvas = new CanvasPainter(_canvasTextures, _shaders);
     }

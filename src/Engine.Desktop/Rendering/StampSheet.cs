@@ -7,7 +7,7 @@ namespace Engine.Desktop.Rendering;
 /// Draws the models that may move. Each is rendered at twice the size onto one sheet, which smooths its edges, and stamped
 /// from there for as long as the picture passes for it: a full board then costs a quad a hat instead of its triangles.
 /// </summary>
-internal sealed class StampSheet(MeshPainter meshes, ShaderProgram shader)
+internal sealed class StampSheet(MeshPainter meshes, QuadShaders shaders)
 {
     public const int Supersampling = 2;
 
@@ -20,7 +20,9 @@ internal sealed class StampSheet(MeshPainter meshes, ShaderProgram shader)
     private const float Solid = 0.998f;
     private const float Invisible = 0.01f;
 
-    private readonly int _opacities = shader.Locate("opacities");
+    private readonly ShaderProgram _shader = shaders.Stamp;
+    private readonly Wipe _wipe = new(shaders.Picture);
+    private readonly int _opacities = shaders.Stamp.Locate("opacities");
     private readonly QuadBuffer _quads = new();
     private readonly List<Model> _unstamped = [];
     private Dictionary<MeshRenderer, (Stamp Stamp, Matrix4x4 LastSeen)> _stamps = [], _previous = [];
@@ -72,7 +74,7 @@ internal sealed class StampSheet(MeshPainter meshes, ShaderProgram shader)
         foreach (var model in _unstamped)
             meshes.Draw(model, _view.Projection, _view.Ambient, model.Opacity);
 
-        shader.Use();
+        _shader.Use();
         _target.DrawFrom();
         GlState.Use(DepthUse.TestAndWrite, blend: false);
         ShaderProgram.Set(_opacities, new Vector4(Solid, 1, 0, 0));
@@ -116,7 +118,7 @@ internal sealed class StampSheet(MeshPainter meshes, ShaderProgram shader)
         }
 
         _target.DrawInto(cell);
-        GlState.Clear(Color.Clear, cell);
+        _wipe.Draw(cell);
         meshes.Draw(model, _view.ProjectionOnto(stamp.Area, stamp.Near, stamp.Far), _view.Ambient);
         stamp = stamp with { Cell = cell };
         _stamps[source] = (stamp, model.ToView);
