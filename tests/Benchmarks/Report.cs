@@ -55,8 +55,8 @@ internal static class Report
         var (gameStarts, baselineStarts) = (new Samples(), new Samples());
         for (var i = 0; i < Starts; i++)
         {
-            gameStarts.Add(run("starting").SecondsUntil("ready"));
-            baselineStarts.Add(run("opening").SecondsUntil("ready"));
+            gameStarts.Add(run("starting").SecondsUntil("ready") * 1000);
+            baselineStarts.Add(run("opening").SecondsUntil("ready") * 1000);
         }
 
         var (gamePeaks, baselinePeaks) = (new Samples(), new Samples());
@@ -70,7 +70,8 @@ internal static class Report
 
         var idling = run("idling");
         Heading("The process");
-        Row($"start to a menu that takes input, s (median of {Starts})",
+        // In milliseconds, since hundredths of a second would hide a change of 10 ms.
+        Row($"start to a menu that takes input, ms (median of {Starts})",
             gameStarts.Median, baselineStarts.Median, 2 * baselineStarts.Median);
         Row($"peak memory, MB (median of {Sessions} sessions)", gamePeaks.Median, baselinePeaks.Median, 2 * baselinePeaks.Median);
         Row($"cores used with nothing to show, at {idling["rate"]:0} frames a second", idling["cores"], baseline["cores"], 0.5);
