@@ -119,10 +119,6 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
 
         MakeRoom();
         var picture = new RenderTarget(view.Width, view.Height, smooth: false, coarseDepths: true);
-
-        // Whole and at once: the driver clears a part only by drawing over it, with a shader of its own.
-        picture.DrawInto(picture.Area);
-        GlState.Clear(Color.Clear);
         var begun = new Begun(fingerprint, textures, quads, scratch, picture, background);
         DrawBand(begun, scenery, view, 0);
         return begun;
@@ -160,6 +156,10 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
 
         var area = new PixelRect(0, bottom, view.Width, top - bottom);
         begun.Picture.DrawInto(area);
+
+        // The whole picture with the first band: the driver clears a part only by drawing over it, with shaders of its own.
+        if (band == 0)
+            GlState.Clear(Color.Clear);
         Copy(begun.Scratch, area.Size * StampSheet.Supersampling / begun.Scratch.Area.Size, Setback);
     }
 
