@@ -30,13 +30,13 @@ public static class Ornaments
         }
     });
 
-    /// <summary>Paints a sunburst of radius 100 about the origin.</summary>
-    public static void PaintRays(SKCanvas canvas, float strength)
+    /// <summary>Paints a sunburst of radius 100 about the origin, white unless told otherwise.</summary>
+    public static void PaintRays(SKCanvas canvas, float strength, Color? color = null)
     {
         const int count = 12;
         var ray = Svg("M0 0 L-14 -100 H14 Z");
         var rays = ray.Plus(Enumerable.Range(1, count - 1).Select(index => ray.Turned(index * 360f / count, 0, 0)));
-        var (light, none) = (Color.White.WithAlpha(strength), Color.White.WithAlpha(0));
+        var (light, none) = ((color ?? Color.White).WithAlpha(strength), (color ?? Color.White).WithAlpha(0));
         canvas.Radial(rays, light, light.WithAlpha(strength * 0.45f), none);
         canvas.Radial(Circle(0, 0, 62), light, none);
     }

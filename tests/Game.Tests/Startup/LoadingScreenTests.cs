@@ -19,7 +19,7 @@ public sealed class LoadingScreenTests
         host.Step();
         while (host.World.Stage.IsLoading)
         {
-            Assert.Equal("Rays", Canvases.Current.HitAt(Screen.Center)?.Owner.Name);
+            Assert.Equal("Curtain backdrop", Canvases.Current.HitAt(Screen.Center)?.Owner.Name);
             host.Step();
         }
     }

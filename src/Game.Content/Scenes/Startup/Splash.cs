@@ -1,4 +1,5 @@
 using Engine.Graphics;
+using Engine.Pictures;
 using Engine.UI;
 using Game.Common;
 using Game.Content.Pictures;
@@ -12,6 +13,16 @@ public static class Splash
 {
     private const int SortingOrder = 80;
     private const float LogoHeight = 110;
+    private const float RaysRadius = 450;
+
+    // The wallpaper and the sunburst behind the logo as one picture. The loading screen is only ever seen fading out over the
+    // menu, whose first frame would otherwise paint, send and draw a second picture of nearly the screen's size.
+    private static readonly Painting Backdrop = new(Screen.Width, Screen.Height, canvas =>
+    {
+        Ornaments.Wallpaper.Paint(canvas, Screen.Size, (int)Screen.Width, (int)Screen.Height);
+        canvas.Placed(Screen.Width / 2, Screen.Height / 2 - LogoHeight, RaysRadius / 100, 0,
+            () => Ornaments.PaintRays(canvas, 0.8f, Color.Hex(0xE2B8FF)));
+    });
 
     public static Scene Boot(Scene loader) => new("boot", () =>
     {
@@ -37,16 +48,12 @@ public static class Splash
     }
 
     private static Widget Curtain(string name, Widget logo, Widget bar) => Canvas.Create(name, SortingOrder).Holding(
-        Ui.Backdrop(),
-        Sunburst().At(0, LogoHeight),
+        new Widget("Curtain backdrop").Stretched().With(new Image(Backdrop)),
         logo.At(0, LogoHeight),
         bar.At(0, -250),
         Ui.Text("loading", TextStyles.Outlined(36), 500, 50).At(0, -320));
 
     private static Widget LogoSign() => Ui.Picture("Logo", Logo.Picture, Logo.Picture.Size.X, Logo.Picture.Size.Y);
-
-    private static Widget Sunburst() =>
-        new Widget("Rays", 900, 900).With(new Image(Ornaments.Rays) { Color = Color.Hex(0xE2B8FF).WithAlpha(0.8f) });
 
     private static Widget ProgressBar()
     {
