@@ -36,7 +36,8 @@ public static class Ornaments
         const int count = 12;
         var ray = Svg("M0 0 L-14 -100 H14 Z");
         var rays = ray.Plus(Enumerable.Range(1, count - 1).Select(index => ray.Turned(index * 360f / count, 0, 0)));
-        var (light, none) = ((color ?? Color.White).WithAlpha(strength), (color ?? Color.White).WithAlpha(0));
+        var tone = color ?? Color.White;
+        var (light, none) = (tone.WithAlpha(strength), tone.WithAlpha(0));
         canvas.Radial(rays, light, light.WithAlpha(strength * 0.45f), none);
         canvas.Radial(Circle(0, 0, 62), light, none);
     }
