@@ -10,8 +10,8 @@ public sealed class MeshBuilder
 {
     private readonly Shape _shape;
     private readonly Vector3[] _normals;
-    private readonly List<Vertex> _vertices = [];
-    private readonly List<int> _indices = [];
+    private readonly List<Vertex> _vertices;
+    private readonly List<int> _indices;
 
     // For each point, the vertex last made of it: neighbouring faces mostly have one colour and can share it.
     private readonly int[] _latestVertex;
@@ -19,6 +19,9 @@ public sealed class MeshBuilder
     private MeshBuilder(Shape shape)
     {
         _shape = shape;
+
+        // Two triangles a face, and mostly a vertex a point: the lists seldom grow.
+        (_vertices, _indices) = (new(shape.Points.Length), new(shape.Faces.Length * 6));
         _normals = new Vector3[shape.Points.Length];
         _latestVertex = new int[shape.Points.Length];
         Array.Fill(_latestVertex, -1);

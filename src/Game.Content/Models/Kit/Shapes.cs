@@ -7,18 +7,29 @@ public static partial class Shapes
 {
     private const float WeldsPerUnit = 50_000;
 
+    // Made to their size at once: a place's models are groups of groups, and growing lists left megabytes behind them.
     public static Shape Group(params IEnumerable<Shape> shapes)
     {
-        var (points, faces, shades) = (new List<Vector3>(), new List<Face>(), new List<Color>());
-        foreach (var shape in shapes)
+        var parts = shapes as Shape[] ?? [.. shapes];
+        if (parts.Length == 1)
+            return parts[0];
+
+        var (pointCount, faceCount) = (0, 0);
+        foreach (var shape in parts)
+            (pointCount, faceCount) = (pointCount + shape.Points.Length, faceCount + shape.Faces.Length);
+
+        var (points, faces, shades) = (new Vector3[pointCount], new Face[faceCount], new Color[pointCount]);
+        var (pointsDone, facesDone) = (0, 0);
+        foreach (var shape in parts)
         {
             foreach (var face in shape.Faces)
-                faces.Add(face.Shifted(points.Count));
-            points.AddRange(shape.Points);
-            shades.AddRange(shape.Shades);
+                faces[facesDone++] = face.Shifted(pointsDone);
+            shape.Points.CopyTo(points, pointsDone);
+            shape.Shades.CopyTo(shades, pointsDone);
+            pointsDone += shape.Points.Length;
         }
 
-        return new Shape([.. points], [.. faces], [.. shades]);
+        return new Shape(points, faces, shades);
     }
 
     public static Shape Repeat(int count, Func<int, Shape> make) => Group(Enumerable.Range(0, count).Select(make));
