@@ -1,16 +1,19 @@
+using System.Runtime.CompilerServices;
 using Engine.Audio;
 
 namespace Game.Content.Sounds.Synthesis;
 
 /// <summary>
 /// A looping piece kept as its notes and mixed as it plays, since a minute of stereo would take megabytes. What rings past
-/// the end is heard at the start.
+/// the end is heard at the start. Each sound that its notes play is kept once, at sixteen bits a sample as a kept sound is:
+/// finer than an ear can tell, and half the memory of its levels, which were some 7 MB.
 /// </summary>
 internal sealed class Score(float seconds) : ISoundStream
 {
     private const int FramesEach = 4096;
 
     private readonly List<Note> _notes = [];
+    private readonly ConditionalWeakTable<float[], Samples> _samples = [];
 
     public int Frames { get; } = (int)(seconds * Mixer.SampleRate);
 
@@ -18,7 +21,9 @@ internal sealed class Score(float seconds) : ISoundStream
     public Score Add(float time, float[] sound, float volume = 1, float pan = 0)
     {
         var (right, left) = float.SinCosPi((pan + 1) / 4);
-        _notes.Add(new Note((int)(time * Mixer.SampleRate) % Frames, sound, volume * left, volume * right));
+        var samples = _samples.GetValue(sound, static levels => new Samples(levels));
+        var scale = volume * samples.Scale;
+        _notes.Add(new Note((int)(time * Mixer.SampleRate) % Frames, samples.Values, scale * left, scale * right));
         return this;
     }
 
@@ -67,8 +72,25 @@ internal sealed class Score(float seconds) : ISoundStream
         }
     }
 
+    private sealed class Samples
+    {
+        public Samples(float[] levels)
+        {
+            // A sound louder than full scale keeps its shape, in coarser steps.
+            Scale = Math.Max(1, levels.Length == 0 ? 0 : levels.Max(Math.Abs)) / short.MaxValue;
+            var step = 1 / Scale;
+            Values = Array.ConvertAll(levels, level => (short)MathF.Round(level * step));
+        }
+
+        /// <summary>The level that a sample of 1 stands for.</summary>
+        public float Scale { get; }
+
+        public short[] Values { get; }
+    }
+
     /// <param name="Start">The frame at which it begins.</param>
-    private readonly record struct Note(int Start, float[] Sound, float Left, float Right)
+    /// <param name="Left">What a sample is multiplied by on the left, and <paramref name="Right"/> on the right.</param>
+    private readonly record struct Note(int Start, short[] Sound, float Left, float Right)
     {
         /// <summary>Adds what sounds of it between that frame and the end of the part.</summary>
         public void AddTo(Span<float> part, int first)
