@@ -2,9 +2,12 @@ using System.Runtime.InteropServices;
 
 namespace Engine.Desktop;
 
+/// <summary>The C library's allocator, which software GL and Skia allocate from.</summary>
 internal static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;
+
+    private static readonly delegate* unmanaged<nuint, int> Trim = FindTrim();
 
     /// <summary>
     /// Software GL allocates and frees megabytes in every frame. By default glibc hands them back to the system each time,
@@ -16,4 +19,17 @@ internal static unsafe class NativeHeap
             && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var mallopt))
             ((delegate* unmanaged<int, int, int>)mallopt)(TrimThreshold, 256 << 20);
     }
+
+    /// <summary>
+    /// Hands the pages that are free again back to the system, from the heaps of every thread, on another core. Without it,
+    /// what a frame frees stays with the heap of the thread that had it, and the megabytes that painting and building leave
+    /// there add up to some 5 MB more at a session's peak. It takes about a millisecond, and the pages that are given back
+    /// cost a little to take again, so it is done after such work, not in every frame.
+    /// </summary>
+    public static Task GiveBack() => Trim is null ? Task.CompletedTask : OtherCores.Prepare(static () => Trim(0));
+
+    private static delegate* unmanaged<nuint, int> FindTrim() =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim)
+            ? (delegate* unmanaged<nuint, int>)trim
+            : null;
 }

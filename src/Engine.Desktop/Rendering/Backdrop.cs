@@ -87,9 +87,14 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
     /// <summary>
     /// New scenery mostly means that a place was just built, which leaves megabytes of garbage, much of it in large arrays
     /// that only a full collection takes back. Collected now, in the frame that is left to the building anyway, the memory
-    /// goes back to the system before the new picture and the new place's own allocations are added on top of it.
+    /// goes back to the system before the new picture and the new place's own allocations are added on top of it, and so
+    /// does what the building freed of the C library's heaps.
     /// </summary>
-    private static void CollectBuilding() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    private static void CollectBuilding()
+    {
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        _ = NativeHeap.GiveBack();
+    }
 
     private void MakeWhole(int fingerprint, DrawList scenery, in View view, Color background, StampSheet sheet) =>
         Keep(fingerprint, Finish(Begin(fingerprint, scenery, view, background, sheet.Wipe(view)), scenery, view));

@@ -14,6 +14,9 @@ internal sealed class PaintShop
     // Below this much work, waking other threads costs more than it saves.
     private const int LeastSharedPixels = 20_000;
 
+    // A megabyte of pixels, as of a new screen or a backdrop's pictures.
+    private const int LeastPixelsGivenBack = 250_000;
+
     private readonly List<Task> _playing = [];
     private readonly List<Ordered> _finished = [];
     private List<Ordered> _waiting = [];
@@ -54,6 +57,7 @@ internal sealed class PaintShop
             playing.GetAwaiter().GetResult();
         _playing.Clear();
 
+        var handedOver = PixelsOf(_finished);
         foreach (var (recording, pixels, patch) in _finished)
         {
             patch.Texture.Fill(patch.Area, pixels.GetPixels());
@@ -62,6 +66,10 @@ internal sealed class PaintShop
         }
 
         _finished.Clear();
+
+        // The pixels now lie in the textures, and the pages that held them, and whatever the painting threads freed, go back.
+        if (handedOver >= LeastPixelsGivenBack)
+            _ = NativeHeap.GiveBack();
     }
 
     private static void PlayAll(List<Ordered> orders)
