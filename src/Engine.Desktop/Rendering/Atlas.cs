@@ -7,8 +7,9 @@ internal sealed class Atlas
 {
     private const int Width = 1280;
 
-    // The busiest board, with thirty balls and their effects, takes about half of these rows.
-    private const int Height = 640;
+    // The busiest board, with thirty balls and their effects, takes some 320 of these rows. What finds no room gets a texture
+    // of its own, and the atlas is filled on the driver's side whether it is used or not: 640 rows held 1.2 MB more.
+    private const int Height = 400;
     private const int LargestPicture = Width / 5;
 
     private readonly CellGrid _cells = new(Width, Height);
