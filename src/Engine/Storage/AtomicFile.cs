@@ -96,12 +96,13 @@ public static class AtomicFile
         return new FileStream(temporary, FileMode.CreateNew, FileAccess.Write);
     }
 
-    // A file that cannot be read is written, as if it held something else.
+    // A file that cannot be read is written, as if it held something else. One that is not there yet, as at every first
+    // save, throws nothing.
     private static bool Holds(string path, ReadOnlySpan<byte> content)
     {
         try
         {
-            return StoredFile.Read(path, content.Length, out _) is { } held && held.AsSpan().SequenceEqual(content);
+            return StoredFile.ReadIfThere(path, content.Length, out _) is { } held && held.AsSpan().SequenceEqual(content);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -79,12 +79,20 @@ public static class StoredFile
     /// </summary>
     public static byte[]? Read(string path, int maxLength, out string unusable)
     {
-        using var stream = Open(path, FileAccess.Read, FileShare.Read, out var odd);
+        var content = ReadIfThere(path, maxLength, out var odd);
+        unusable = odd ?? (content is null ? throw new FileNotFoundException($"Could not find {path}", path) : "");
+        return content;
+    }
+
+    /// <summary>
+    /// The same as <see cref="Read"/>, but where nothing stands at the path it answers null with no reason, rather than
+    /// throwing: for a caller to whom a file that is not there yet is no error, as to a first save.
+    /// </summary>
+    public static byte[]? ReadIfThere(string path, int maxLength, out string? unusable)
+    {
+        using var stream = Open(path, FileAccess.Read, FileShare.Read, out unusable);
         if (stream is null)
-        {
-            unusable = odd ?? throw new FileNotFoundException($"Could not find {path}", path);
             return null;
-        }
 
         unusable = $"it holds more than {maxLength} bytes";
         if (stream.Length > maxLength)
@@ -100,6 +108,7 @@ public static class StoredFile
                 return null;
         }
 
+        unusable = null;
         return content.ToArray();
     }
 

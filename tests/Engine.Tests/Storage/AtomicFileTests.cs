@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.ExceptionServices;
 using Engine.Storage;
 
 namespace Engine.Tests.Storage;
@@ -30,6 +31,32 @@ public sealed class AtomicFileTests
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    [Fact]
+    public void A_first_write_throws_nothing_on_the_way()
+    {
+        // A first start writes every save for the first time, and an exception caught for each made it slower.
+        var folder = Directory.CreateTempSubdirectory("atomic-");
+        var (thread, thrown) = (Environment.CurrentManagedThreadId, new List<string>());
+        void Watch(object? sender, FirstChanceExceptionEventArgs caught)
+        {
+            if (Environment.CurrentManagedThreadId == thread)
+                thrown.Add(caught.Exception.Message);
+        }
+
+        AppDomain.CurrentDomain.FirstChanceException += Watch;
+        try
+        {
+            Assert.True(AtomicFile.TryWrite(Path.Combine(folder.FullName, "save"), "coins=5"u8));
+        }
+        finally
+        {
+            AppDomain.CurrentDomain.FirstChanceException -= Watch;
+            folder.Delete(recursive: true);
+        }
+
+        Assert.Empty(thrown);
     }
 
     [Fact]
