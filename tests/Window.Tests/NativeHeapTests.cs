@@ -7,13 +7,13 @@ namespace Window.Tests;
 /// The game stops glibc from handing freed pages back after each free, which software GL makes slow, and hands them back
 /// itself after the work that frees megabytes.
 /// </summary>
-public sealed class NativeHeapTests
+public sealed partial class NativeHeapTests
 {
     // Blocks small enough for the heap itself, as software GL's and Skia's are, rather than mapped one by one. Every other one
     // stays, so that what is freed lies between blocks in use, as it does in a game's heaps.
-    private const int Blocks = 768;
+    private const int Blocks = 256;
     private const int BlockBytes = 64 << 10;
-    private const long Megabyte = 1 << 20;
+    private const int Page = 4096;
 
     [Fact]
     public async Task What_the_heap_keeps_after_freeing_goes_back_to_the_system_when_given_back()
@@ -21,16 +21,20 @@ public sealed class NativeHeapTests
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems' allocators hand back on their own.");
         NativeHeap.StopTrimming();
         var blocks = Allocate();
-        var held = Resident();
-        Free(blocks.Where((_, i) => i % 2 == 0));
-        var freed = Resident();
-        await NativeHeap.GiveBack();
-        var givenBack = Resident();
-        Free(blocks.Where((_, i) => i % 2 == 1));
+        var (freed, kept) = (blocks.Where((_, i) => i % 2 == 0).ToArray(), blocks.Where((_, i) => i % 2 == 1).ToArray());
+        Free(freed);
 
-        // 24 MB was freed: the heap keeps it until it is given back.
-        Assert.True(held - freed < 8 * Megabyte, $"{(held - freed) / Megabyte} MB went back on freeing alone");
-        Assert.True(freed - givenBack > 16 * Megabyte, $"{(freed - givenBack) / Megabyte} MB went back when given back");
+        // Counted in the blocks' own pages, which nothing else in the process touches.
+        var residentWhenFreed = ResidentPages(freed);
+        await NativeHeap.GiveBack();
+        var residentWhenGivenBack = ResidentPages(freed);
+        var keptResident = ResidentPages(kept);
+        Free(kept);
+
+        var pages = freed.Length * (BlockBytes / Page - 2);
+        Assert.True(residentWhenFreed > pages * 9 / 10, $"{residentWhenFreed} of {pages} pages stayed on freeing alone");
+        Assert.True(residentWhenGivenBack < pages / 10, $"{residentWhenGivenBack} of {pages} pages stayed when given back");
+        Assert.Equal(pages, keptResident);
     }
 
     private static unsafe nint[] Allocate()
@@ -51,9 +55,23 @@ public sealed class NativeHeapTests
             NativeMemory.Free((void*)block);
     }
 
-    private static long Resident()
+    // The whole pages inside each block, past the allocator's own words at its start.
+    private static unsafe int ResidentPages(nint[] blocks)
     {
-        var line = File.ReadLines("/proc/self/status").First(line => line.StartsWith("RssAnon:", StringComparison.Ordinal));
-        return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024;
+        var resident = 0;
+        var pages = stackalloc byte[BlockBytes / Page];
+        foreach (var block in blocks)
+        {
+            var first = (block + Page) & ~(nint)(Page - 1);
+            var count = BlockBytes / Page - 2;
+            Assert.Equal(0, InCore(first, (nuint)(count * Page), pages));
+            for (var i = 0; i < count; i++)
+                resident += pages[i] & 1;
+        }
+
+        return resident;
     }
+
+    [LibraryImport("libc", EntryPoint = "mincore")]
+    private static unsafe partial int InCore(nint start, nuint length, byte* pages);
 }
