@@ -80,7 +80,10 @@ public static class StoredFile
     public static byte[]? Read(string path, int maxLength, out string unusable)
     {
         var content = ReadIfThere(path, maxLength, out var odd);
-        unusable = odd ?? (content is null ? throw new FileNotFoundException($"Could not find {path}", path) : "");
+        if (content is null && odd is null)
+            throw new FileNotFoundException($"Could not find {path}", path);
+
+        unusable = odd ?? "";
         return content;
     }
 
