@@ -7,7 +7,7 @@ internal static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;
 
-    private static readonly delegate* unmanaged<nuint, int> Trim = FindTrim();
+    private static readonly delegate* unmanaged<nuint, int> Trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
 
     /// <summary>
     /// Software GL allocates and frees megabytes in every frame. By default glibc hands them back to the system each time,
@@ -15,9 +15,9 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void StopTrimming()
     {
-        if (OperatingSystem.IsLinux()
-            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var mallopt))
-            ((delegate* unmanaged<int, int, int>)mallopt)(TrimThreshold, 256 << 20);
+        var mallopt = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        if (mallopt is not null)
+            mallopt(TrimThreshold, 256 << 20);
     }
 
     /// <summary>
@@ -28,8 +28,9 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static Task GiveBack() => Trim is null ? Task.CompletedTask : OtherCores.Prepare(static () => Trim(0));
 
-    private static delegate* unmanaged<nuint, int> FindTrim() =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim)
-            ? (delegate* unmanaged<nuint, int>)trim
-            : null;
+    // Only glibc's allocator keeps what is freed in this way, and has these calls.
+    private static nint Find(string name) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var export)
+            ? export
+            : 0;
 }

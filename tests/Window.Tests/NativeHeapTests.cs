@@ -15,6 +15,9 @@ public sealed partial class NativeHeapTests
     private const int BlockBytes = 64 << 10;
     private const int Page = 4096;
 
+    // The whole pages inside a block, past the allocator's own words at its start.
+    private const int InnerPages = BlockBytes / Page - 2;
+
     [Fact]
     public async Task What_the_heap_keeps_after_freeing_goes_back_to_the_system_when_given_back()
     {
@@ -31,7 +34,7 @@ public sealed partial class NativeHeapTests
         var keptResident = ResidentPages(kept);
         Free(kept);
 
-        var pages = freed.Length * (BlockBytes / Page - 2);
+        var pages = freed.Length * InnerPages;
         Assert.True(residentWhenFreed > pages * 9 / 10, $"{residentWhenFreed} of {pages} pages stayed on freeing alone");
         Assert.True(residentWhenGivenBack < pages / 10, $"{residentWhenGivenBack} of {pages} pages stayed when given back");
         Assert.Equal(pages, keptResident);
@@ -55,17 +58,15 @@ public sealed partial class NativeHeapTests
             NativeMemory.Free((void*)block);
     }
 
-    // The whole pages inside each block, past the allocator's own words at its start.
     private static unsafe int ResidentPages(nint[] blocks)
     {
         var resident = 0;
-        var pages = stackalloc byte[BlockBytes / Page];
+        var pages = stackalloc byte[InnerPages];
         foreach (var block in blocks)
         {
             var first = (block + Page) & ~(nint)(Page - 1);
-            var count = BlockBytes / Page - 2;
-            Assert.Equal(0, InCore(first, (nuint)(count * Page), pages));
-            for (var i = 0; i < count; i++)
+            Assert.Equal(0, InCore(first, InnerPages * Page, pages));
+            for (var i = 0; i < InnerPages; i++)
                 resident += pages[i] & 1;
         }
 
