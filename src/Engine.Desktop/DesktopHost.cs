@@ -52,8 +52,9 @@ public sealed class DesktopHost : IHost, IDisposable
 
         // Opening a window takes about as long as loading the first scenes, so the two go side by side, and the sound card,
         // which a sound server may take a while to hand over, with them. The loading sets the sound going, so that the window's
-        // thread loses no time to it.
+        // thread loses no time to it. What the window's opening reads of the environment is set before the loading begins.
         WindowOpening.Listen();
+        ComposeTable.Empty();
         var mixer = World.Mixer;
         Task<SoundOutput?>? sound = null;
         var loading = World.Lend(() =>

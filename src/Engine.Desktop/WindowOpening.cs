@@ -25,7 +25,9 @@ internal static unsafe class WindowOpening
         _fail = fail;
         Listen();
         Raylib.SetConfigFlags(flags);
+        ComposeTable.Empty();
         Raylib.InitWindow(width, height, title);
+        ComposeTable.Restore();
         _fail = null;
     }
 
