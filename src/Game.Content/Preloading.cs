@@ -35,7 +35,7 @@ internal static class Preloading
                 InBackground(() => Typefaces.Font(1).Dispose()),
                 InBackground(() =>
                 {
-                    _ = Logo.Picture;
+                    Logo.Prepare();
                     _ = ShopBackdrop.Picture;
                 }),
                 InBackground(() => Each(HatDesigns.All, hat => _ = hat.Mesh.Value)),

@@ -8,15 +8,25 @@ namespace Game.Content.Pictures;
 /// <summary>The game's name in fat hand-drawn letters, with a ball for its O.</summary>
 public static class Logo
 {
+    private const float Width = 600;
+    private const float Height = 280;
     private const float Depth = 9;
 
     private static readonly Hue Frost = new(Color.White, Color.Hex(0x8FDCFF), Hue.Blue.Base);
 
     // Its letters are cut and grown with path operations, which cost more than a frame can spare: they run once, when the
-    // picture is first asked for, and not when the window asks for its icon.
-    private static readonly Lazy<Painting> Recorded = Lazily.Made(() => Painting.Recorded(600, 280, Paint));
+    // picture is first painted or prepared, and not when the window asks for its icon.
+    private static readonly Lazy<Painting> Recorded = Lazily.Made(() => Painting.Recorded(Width, Height, Paint));
 
-    public static Painting Picture => Recorded.Value;
+    /// <summary>
+    /// Stands at once, so that a screen that shows it is built without waiting for its letters, which the start cuts on
+    /// another core meanwhile: the splash would otherwise wait for them in every start.
+    /// </summary>
+    public static Painting Picture { get; } =
+        new(Width, Height, canvas => Recorded.Value.Paint(canvas, new(Width, Height), (int)Width, (int)Height));
+
+    /// <summary>Cuts the letters now, rather than in the frame that first shows them.</summary>
+    public static void Prepare() => _ = Recorded.Value;
 
     public static Painting WindowIcon { get; } = new(128, 128, canvas =>
     {
