@@ -23,6 +23,9 @@ public sealed class StaticsTests
         "Engine.Desktop.DisplayLoss._onLost",
         "Engine.Desktop.SoundOutput._mixer",
         "Engine.Desktop.WindowOpening._fail",
+
+        // What the process named in its own environment while its one window opens.
+        "Engine.Desktop.ComposeTable._isEmptied",
     ];
 
     [Fact]
