@@ -5,12 +5,12 @@ namespace Engine.Desktop;
 /// <summary>
 /// The X input method that the window library opens with a window reads the compose table of the player's locale, which
 /// turns keys pressed one after another into one letter. For a UTF-8 locale that is some 500 KB of text, read a character at
-/// a time, twice: 15 ms of every start, a sixth of the window's opening. The game takes no composed text (the character of a
+/// a time, twice: 15 ms of every start, a fifth of the window's opening. The game takes no composed text (the character of a
 /// key itself still comes through), so its windows open with an empty table, unless the player names a table of their own.
 /// </summary>
 /// <remarks>
-/// The table is named in the C library's environment, which the X library reads and the runtime only copies, and only while
-/// a window opens, so that nothing that the game starts later, such as a browser, inherits it. The game's loading goes on
+/// The table is named in the C library's environment, which the X library reads and the runtime only copies, and only until
+/// the window is open, so that nothing that the game starts later, such as a browser, inherits it. The game's loading goes on
 /// beside the opening and may read the environment meanwhile, which is safe with glibc: the name is set before the loading
 /// starts, goes at the end of the table, and taking it away again moves nothing but the table's end.
 /// </remarks>
