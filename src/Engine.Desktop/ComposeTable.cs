@@ -24,9 +24,9 @@ internal static unsafe class ComposeTable
     private static bool _isEmptied;
 
     /// <summary>Where the X library finds the table, and the file that it finds empty.</summary>
-    internal static ReadOnlySpan<byte> Variable => "XCOMPOSEFILE\0"u8;
+    private static ReadOnlySpan<byte> Variable => "XCOMPOSEFILE\0"u8;
 
-    internal static ReadOnlySpan<byte> Nothing => "/dev/null\0"u8;
+    private static ReadOnlySpan<byte> Nothing => "/dev/null\0"u8;
 
     /// <summary>Names the empty table, until <see cref="Restore"/>. Doing it again, or where the player names one, changes nothing.</summary>
     public static void Empty()
