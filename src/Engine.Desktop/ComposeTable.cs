@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Engine.Desktop;
 
 /// <summary>
@@ -16,10 +14,14 @@ namespace Engine.Desktop;
 /// </remarks>
 internal static unsafe class ComposeTable
 {
-    private static readonly delegate* unmanaged<byte*, byte*> GetEnv = (delegate* unmanaged<byte*, byte*>)Find("getenv");
+    private static readonly delegate* unmanaged<byte*, byte*> GetEnv =
+        (delegate* unmanaged<byte*, byte*>)LinuxLibrary.Find("getenv");
+
     private static readonly delegate* unmanaged<byte*, byte*, int, int> SetEnv =
-        (delegate* unmanaged<byte*, byte*, int, int>)Find("setenv");
-    private static readonly delegate* unmanaged<byte*, int> UnsetEnv = (delegate* unmanaged<byte*, int>)Find("unsetenv");
+        (delegate* unmanaged<byte*, byte*, int, int>)LinuxLibrary.Find("setenv");
+
+    private static readonly delegate* unmanaged<byte*, int> UnsetEnv =
+        (delegate* unmanaged<byte*, int>)LinuxLibrary.Find("unsetenv");
 
     private static bool _isEmptied;
 
@@ -28,7 +30,9 @@ internal static unsafe class ComposeTable
 
     private static ReadOnlySpan<byte> Nothing => "/dev/null\0"u8;
 
-    /// <summary>Names the empty table, until <see cref="Restore"/>. Doing it again, or where the player names one, changes nothing.</summary>
+    /// <summary>
+    /// Names the empty table, until <see cref="Restore"/>. Doing it again, or where the player names one, changes nothing.
+    /// </summary>
     public static void Empty()
     {
         if (SetEnv is null || _isEmptied)
@@ -51,10 +55,4 @@ internal static unsafe class ComposeTable
             UnsetEnv(name);
         _isEmptied = false;
     }
-
-    // Only an X11 desktop has the table; the C library of Linux has the calls.
-    private static nint Find(string name) =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var export)
-            ? export
-            : 0;
 }

@@ -1,13 +1,15 @@
-using System.Runtime.InteropServices;
-
 namespace Engine.Desktop;
 
-/// <summary>The C library's allocator, which software GL and Skia allocate from.</summary>
+/// <summary>
+/// The C library's allocator, which software GL and Skia allocate from. Only glibc's, on Linux, keeps what is freed as said
+/// here and has these calls; elsewhere they do nothing.
+/// </summary>
 internal static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;
 
-    private static readonly delegate* unmanaged<nuint, int> Trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+    private static readonly delegate* unmanaged<nuint, int> Trim =
+        (delegate* unmanaged<nuint, int>)LinuxLibrary.Find("malloc_trim");
 
     /// <summary>
     /// Software GL allocates and frees megabytes in every frame. By default glibc hands them back to the system each time,
@@ -15,7 +17,7 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void StopTrimming()
     {
-        var mallopt = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        var mallopt = (delegate* unmanaged<int, int, int>)LinuxLibrary.Find("mallopt");
         if (mallopt is not null)
             mallopt(TrimThreshold, 256 << 20);
     }
@@ -27,10 +29,4 @@ internal static unsafe class NativeHeap
     /// cost a little to take again, so it is done after such work, not in every frame.
     /// </summary>
     public static Task GiveBack() => Trim is null ? Task.CompletedTask : OtherCores.Prepare(static () => Trim(0));
-
-    // Only glibc's allocator keeps what is freed in this way, and has these calls.
-    private static nint Find(string name) =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var export)
-            ? export
-            : 0;
 }
