@@ -67,7 +67,10 @@ public sealed class MixerTests
         }
 
         Assert.Contains("Work on other cores must need nothing of a world", Assert.Single(host.Errors));
-        Assert.InRange(Read(host, 100).Max(), 0.5f, 0.9f);
+
+        // One copy plays at 0.5. The copies that were asked for before it could be computed may play together, however many
+        // the other cores' pace let in, and the limiter holds them at its ceiling of 0.9, give or take the rounding of its gain.
+        Assert.InRange(Read(host, 100).Max(), 0.5f, 0.9f + 1e-6f);
     }
 
     private static AudioClip Ready(Func<int, float> sampleAt)
