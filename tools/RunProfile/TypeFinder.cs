@@ -82,15 +82,6 @@ internal sealed class TypeFinder
         return exact.Count > 0 ? exact : fitting;
     }
 
-    /// <summary>Whether the name is that of the type: a class is named as the one that stands for all.</summary>
-    private bool Names(string text, Type type) => text.Trim() switch
-    {
-        "System.__Canon" => !type.IsValueType,
-        "byref" => type.IsByRef,
-        "ptr" => type.IsPointer || type.IsFunctionPointer,
-        var name => Find(name) == type,
-    };
-
     /// <returns>Null where no such type is found, or its arguments do not fit it.</returns>
     public Type? Find(string name)
     {
@@ -99,6 +90,15 @@ internal sealed class TypeFinder
             _found[name] = type = Aliases.GetValueOrDefault(name) ?? Build(name);
         return type;
     }
+
+    /// <summary>Whether the name is that of the type: a class is named as the one that stands for all.</summary>
+    private bool Names(string text, Type type) => text.Trim() switch
+    {
+        "System.__Canon" => !type.IsValueType,
+        "byref" => type.IsByRef,
+        "ptr" => type.IsPointer || type.IsFunctionPointer,
+        var name => Find(name) == type,
+    };
 
     private static Assembly? TryLoadRuntimeAssembly(string path)
     {
