@@ -46,7 +46,7 @@ internal sealed class PictureTextures : IDisposable
         if (picture is Portrait portrait)
             return new Patch(PortraitStudio.Shoot(portrait, Math.Max(width, height), _meshes));
 
-        var patch = _atlas?.Take(width, height) ?? new Patch(Texture.OfColors(width, height));
+        var patch = _atlas?.Take(width, height) ?? new Patch(Texture.Unfilled(width, height));
         try
         {
             _shop.Order((Painting)picture, box, patch);
