@@ -27,8 +27,12 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
     private int _sceneryNoticed;
 
     /// <param name="atOnce">Makes a new picture within this frame.</param>
+    /// <param name="orderBeside">
+    /// Orders other pictures, once those of a picture made at once are playing: its first band waits for its own alone.
+    /// </param>
     /// <returns>Whether the picture is ready. If not, nothing may draw into the window or the stamps until the next frame.</returns>
-    public bool Prepare(DrawList scenery, in View view, Color background, StampSheet sheet, bool atOnce = false)
+    public bool Prepare(
+        DrawList scenery, in View view, Color background, StampSheet sheet, bool atOnce = false, Action? orderBeside = null)
     {
         var sceneryFingerprint = scenery.Fingerprint();
         var fingerprint = HashCode.Combine(sceneryFingerprint, view, background);
@@ -59,7 +63,7 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
 
         if (atOnce)
         {
-            MakeWhole(fingerprint, scenery, view, background, sheet);
+            Keep(fingerprint, Finish(Begin(fingerprint, scenery, view, background, sheet.Wipe(view), orderBeside), scenery, view));
             return true;
         }
 
@@ -114,17 +118,19 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
     /// <summary>
     /// Orders the pictures, which are painted on other cores while the first solid models are drawn, and draws the top band.
     /// </summary>
-    private Begun Begin(int fingerprint, DrawList scenery, in View view, Color background, RenderTarget scratch)
+    private Begun Begin(
+        int fingerprint, DrawList scenery, in View view, Color background, RenderTarget scratch, Action? orderBeside = null)
     {
         scenery.Sort();
         var textures = new PictureTextures(meshes, paintShop);
         var quads = new WorldQuadPainter(textures, shaders, stepsSizes: false);
         quads.Prepare(scenery, view);
-        paintShop.Start();
+        var pictures = paintShop.Start();
+        orderBeside?.Invoke();
 
         MakeRoom();
         var picture = new RenderTarget(view.Width, view.Height, smooth: false, coarseDepths: true);
-        var begun = new Begun(fingerprint, textures, quads, scratch, picture, background);
+        var begun = new Begun(fingerprint, textures, quads, scratch, picture, background, pictures);
         DrawBand(begun, scenery, view, 0);
         return begun;
     }
@@ -152,7 +158,7 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
         GlState.Clear(begun.Background.WithAlpha(1));
         DrawModels(scenery, view, translucent: false);
 
-        paintShop.Finish();
+        paintShop.Finish(begun.Pictures);
         scenery.Sort();
         begun.Quads.Draw(QuadLayer.Ground);
         DrawModels(scenery, view, translucent: true);
@@ -201,7 +207,8 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
             new(QuadVertex.ToClip(new(x, y), Vector2.One), new Vector2(x, y) * part, push, Vector4.One);
     }
 
+    /// <param name="Pictures">The paint shop's batch of its pictures.</param>
     private sealed record Begun(
         int Fingerprint, PictureTextures Textures, WorldQuadPainter Quads, RenderTarget Scratch, RenderTarget Picture,
-        Color Background);
+        Color Background, int Pictures);
 }

@@ -17,11 +17,11 @@ internal sealed class PaintShop
     // A megabyte of pixels, as of a new screen or a backdrop's pictures.
     private const int LeastPixelsGivenBack = 250_000;
 
-    private readonly List<Task> _playing = [];
-    private readonly List<Ordered> _finished = [];
+    private readonly List<Batch> _started = [];
     private List<Ordered> _waiting = [];
+    private int _batches;
 
-    /// <summary>The patch has its pixels after the next <see cref="Finish"/>.</summary>
+    /// <summary>The patch has its pixels after the next <see cref="Finish()"/>.</summary>
     public void Order(Painting painting, Vector2 box, Patch patch)
     {
         var (width, height) = (patch.Area.Width, patch.Area.Height);
@@ -31,41 +31,44 @@ internal sealed class PaintShop
     }
 
     /// <summary>
-    /// Plays the orders so far back on other cores, so that the game's thread may draw, or order more, until
-    /// <see cref="Finish"/>. A little work is left to <see cref="Finish"/>.
+    /// Plays the orders so far back on other cores, so that the game's thread may draw, or order more, until they are
+    /// finished. A little work is left to the finishing.
     /// </summary>
-    public void Start()
+    /// <returns>
+    /// The batch of these orders, for <see cref="Finish(int)"/>. Orders too few to share wait for the next batch, and are
+    /// finished with it.
+    /// </returns>
+    public int Start()
     {
         if (PixelsOf(_waiting) < LeastSharedPixels)
-            return;
+            return _batches + 1;
 
         var orders = _waiting;
         _waiting = [];
-        _finished.AddRange(orders);
-        _playing.Add(OtherCores.Prepare(static orders => PlayAll((List<Ordered>)orders!), orders));
+        _started.Add(new(++_batches, orders, OtherCores.Prepare(static orders => PlayAll((List<Ordered>)orders!), orders)));
+        return _batches;
     }
 
-    public void Finish()
+    /// <summary>Hands over the pixels of every order so far.</summary>
+    public void Finish() => Finish(int.MaxValue);
+
+    /// <summary>Hands over the pixels of that batch and of those before it, while later ones play on.</summary>
+    public void Finish(int batch)
     {
-        if (_waiting.Count == 0 && _finished.Count == 0)
-            return;
-
-        PlayAll(_waiting);
-        _finished.AddRange(_waiting);
-        _waiting.Clear();
-        foreach (var playing in _playing)
-            playing.GetAwaiter().GetResult();
-        _playing.Clear();
-
-        var handedOver = PixelsOf(_finished);
-        foreach (var (recording, pixels, patch) in _finished)
+        var handedOver = 0L;
+        while (_started is [var first, ..] && first.Number <= batch)
         {
-            patch.Texture.Fill(patch.Area, pixels.GetPixels());
-            pixels.Dispose();
-            recording.Dispose();
+            _started.RemoveAt(0);
+            first.Playing.GetAwaiter().GetResult();
+            handedOver += HandOver(first.Orders);
         }
 
-        _finished.Clear();
+        if (batch > _batches)
+        {
+            PlayAll(_waiting);
+            handedOver += HandOver(_waiting);
+            _waiting.Clear();
+        }
 
         // The pixels now lie in the textures, and the pages that held them, and whatever the painting threads freed, go back.
         if (handedOver >= LeastPixelsGivenBack)
@@ -92,6 +95,20 @@ internal sealed class PaintShop
             OtherCores.ForEach(strips, PlayBack);
     }
 
+    /// <returns>The pixels handed over.</returns>
+    private static long HandOver(List<Ordered> orders)
+    {
+        var handedOver = PixelsOf(orders);
+        foreach (var (recording, pixels, patch) in orders)
+        {
+            patch.Texture.Fill(patch.Area, pixels.GetPixels());
+            pixels.Dispose();
+            recording.Dispose();
+        }
+
+        return handedOver;
+    }
+
     private static long PixelsOf(List<Ordered> orders)
     {
         var pixels = 0L;
@@ -110,4 +127,6 @@ internal sealed class PaintShop
     }
 
     private sealed record Ordered(SKPicture Recording, SKBitmap Pixels, Patch Patch);
+
+    private sealed record Batch(int Number, List<Ordered> Orders, Task Playing);
 }

@@ -24,7 +24,12 @@ internal sealed class Renderer
     private readonly WorldQuadPainter _worldQuads;
     private readonly CanvasPainter _canvas;
     private readonly Color _border;
+    private readonly Action _orderCanvas;
     private bool _hasShownWorld;
+
+    // The frame's, while it is drawn.
+    private PixelRect _screen;
+    private bool _isCanvasOrdered;
 
     /// <param name="border">Fills the window beside the picture.</param>
     public Renderer(Color border)
@@ -38,6 +43,7 @@ internal sealed class Renderer
         _stamps = new StampSheet(_meshes, _shaders);
         _worldQuads = new WorldQuadPainter(_worldTextures, _shaders);
         _canvas = new CanvasPainter(_canvasTextures, _shaders);
+        _orderCanvas = OrderCanvas;
     }
 
     /// <summary>Does the slow part of a first frame, with no need of a world.</summary>
@@ -57,14 +63,16 @@ internal sealed class Renderer
     {
         _survey.Walk(world.Stage);
 
-        // The interface's new pictures are painted on other cores while the world is prepared.
-        _canvas.Prepare(Canvases.Current.Collect(), screen);
-        _paintShop.Start();
+        // The interface's new pictures are painted on other cores while the world is prepared. The first picture of the
+        // scenery, which is made whole in the frame, has its own painted first, since its first band waits for them.
+        (_screen, _isCanvasOrdered) = (screen, false);
+        if (_hasShownWorld || _survey.Camera is null)
+            OrderCanvas();
         if (_survey.Camera is { } camera)
         {
             var view = View.Of(camera, screen, Lighting.Current.Ambient);
             _survey.LookThrough(view, camera.Owner.Rotation);
-            if (!PrepareWorld(view, camera.Background))
+            if (!PrepareWorld(view, camera.Background, _orderCanvas))
                 return false;
         }
         else
@@ -72,6 +80,7 @@ internal sealed class Renderer
             _backdrop.Abandon();
         }
 
+        OrderCanvas();
         Compose(screen, hasWorld: _survey.Camera is not null);
         _hasShownWorld |= _survey.Camera is not null;
         _worldTextures.EndFrame(screen, WorldScreenfulsKept);
@@ -80,9 +89,19 @@ internal sealed class Renderer
         return true;
     }
 
-    private bool PrepareWorld(in View view, Color background)
+    private void OrderCanvas()
     {
-        if (!_backdrop.Prepare(_survey.Scenery, view, background, _stamps, atOnce: !_hasShownWorld))
+        if (_isCanvasOrdered)
+            return;
+
+        _isCanvasOrdered = true;
+        _canvas.Prepare(Canvases.Current.Collect(), _screen);
+        _paintShop.Start();
+    }
+
+    private bool PrepareWorld(in View view, Color background, Action? orderBeside = null)
+    {
+        if (!_backdrop.Prepare(_survey.Scenery, view, background, _stamps, atOnce: !_hasShownWorld, orderBeside))
             return false;
 
         _stamps.Prepare(_survey.Moving, view);
