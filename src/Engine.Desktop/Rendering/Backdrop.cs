@@ -63,7 +63,7 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
 
         if (atOnce)
         {
-            Keep(fingerprint, Finish(Begin(fingerprint, scenery, view, background, sheet.Wipe(view), orderBeside), scenery, view));
+            MakeWhole(fingerprint, scenery, view, background, sheet, orderBeside);
             return true;
         }
 
@@ -100,8 +100,9 @@ internal sealed class Backdrop(MeshPainter meshes, PaintShop paintShop, QuadShad
         _ = NativeHeap.GiveBack();
     }
 
-    private void MakeWhole(int fingerprint, DrawList scenery, in View view, Color background, StampSheet sheet) =>
-        Keep(fingerprint, Finish(Begin(fingerprint, scenery, view, background, sheet.Wipe(view)), scenery, view));
+    private void MakeWhole(
+        int fingerprint, DrawList scenery, in View view, Color background, StampSheet sheet, Action? orderBeside = null) =>
+        Keep(fingerprint, Finish(Begin(fingerprint, scenery, view, background, sheet.Wipe(view), orderBeside), scenery, view));
 
     private void Keep(int fingerprint, RenderTarget picture) => _oldestFirst.Add((fingerprint, picture));
 

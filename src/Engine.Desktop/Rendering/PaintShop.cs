@@ -21,7 +21,7 @@ internal sealed class PaintShop
     private List<Ordered> _waiting = [];
     private int _batches;
 
-    /// <summary>The patch has its pixels after the next <see cref="Finish()"/>.</summary>
+    /// <summary>The patch has its pixels once the batch that it falls in is finished.</summary>
     public void Order(Painting painting, Vector2 box, Patch patch)
     {
         var (width, height) = (patch.Area.Width, patch.Area.Height);
