@@ -1,5 +1,5 @@
-using System.Diagnostics.CodeAnalysis;
-using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.PortableExecutable;
 using SkiaSharp;
 
 namespace Engine.Text;
@@ -22,12 +22,14 @@ public static class Typefaces
         Hinting = SKFontHinting.None,
     };
 
-    // The resource is an index (its length, a version, a count, then a name, offset and size each) followed by the files.
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Only a resource is read: none of its code runs.")]
+    // The resource is an index (its length, a version, a count, then a name, offset and size each) followed by the files. The
+    // package's assembly is read as a file, not loaded: none of its code runs.
     private static SKTypeface Load(string name)
     {
-        var carrier = Assembly.LoadFile(Path.Combine(AppContext.BaseDirectory, "Fonts", "Inter.dll"));
-        using var reader = new BinaryReader(carrier.GetManifestResourceStream("!AvaloniaResources")!);
+        using var file = File.OpenRead(Path.Combine(AppContext.BaseDirectory, "Fonts", "Inter.dll"));
+        var origin = ResourceStart(file, "!AvaloniaResources");
+        file.Position = origin;
+        using var reader = new BinaryReader(file);
         var filesStart = sizeof(int) + reader.ReadInt32();
         reader.ReadInt32();
         for (var left = reader.ReadInt32(); left > 0; left--)
@@ -36,11 +38,23 @@ public static class Typefaces
             if (entry != name)
                 continue;
 
-            reader.BaseStream.Position = filesStart + offset;
+            reader.BaseStream.Position = origin + filesStart + offset;
             using var data = SKData.CreateCopy(reader.ReadBytes(size));
             return SKTypeface.FromData(data);
         }
 
         throw new FileNotFoundException($"The font package has no {name}");
+    }
+
+    /// <summary>Where a resource of an assembly's file begins, after the length that stands before it.</summary>
+    private static long ResourceStart(FileStream file, string resource)
+    {
+        using var pe = new PEReader(file, PEStreamOptions.LeaveOpen);
+        var metadata = pe.GetMetadataReader();
+        var entry = metadata.ManifestResources.Select(metadata.GetManifestResource)
+            .FirstOrDefault(candidate => metadata.GetString(candidate.Name) == resource);
+        if (entry.Name.IsNil || !pe.PEHeaders.TryGetDirectoryOffset(pe.PEHeaders.CorHeader!.ResourcesDirectory, out var resources))
+            throw new FileNotFoundException($"The font package has no {resource}");
+        return resources + entry.Offset + sizeof(int);
     }
 }
