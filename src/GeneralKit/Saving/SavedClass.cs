@@ -10,10 +10,13 @@ internal sealed record SavedClass(string Name, string Library)
 
     public static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
 
+    /// <summary>
+    /// The fields in the order of their declaration, as the runtime gives them. A program compiled ahead as a whole keeps no
+    /// metadata tokens to order them by, but gives them in the same order.
+    /// </summary>
     [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game saves only records of its own, kept whole.")]
     public static IEnumerable<FieldInfo> Fields(Type type) =>
-        type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
-            .OrderBy(field => field.MetadataToken);
+        type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
 
     public static SavedClass Of(Type type)
     {
