@@ -10,7 +10,7 @@ namespace Window.Tests;
 /// <summary>The real program, played with the mouse. Every step waits for pixels or files, never for time.</summary>
 public abstract class PlayingTests
 {
-    private const string Title = "Hat Volley";
+    private protected const string Title = "Hat Volley";
 
     private static readonly TimeSpan LevelPatience = TimeSpan.FromMinutes(10);
     private static readonly string[] Interruptions = ["OK", "Buy Rare", "Rescue for ad", "Get reward"];
@@ -139,7 +139,7 @@ public abstract class PlayingTests
     }
 
     /// <summary>What a start finds in a copy of the folder, so that the program that uses it is left alone.</summary>
-    private static Stored StoredIn(string folder)
+    private protected static Stored StoredIn(string folder)
     {
         var copy = Directory.CreateTempSubdirectory("stored-");
         try
@@ -170,7 +170,7 @@ public abstract class PlayingTests
     /// <param name="afterAFullDisk">
     /// Allows the errors of saves that failed, and asks for the line that says that they are written.
     /// </param>
-    private static void Close(IMachine machine, RunningProgram game, ShownWindow window, bool afterAFullDisk = false)
+    private protected static void Close(IMachine machine, RunningProgram game, ShownWindow window, bool afterAFullDisk = false)
     {
         window.Close();
         Assert.Equal(0, game.WaitForExit());
@@ -223,7 +223,7 @@ public abstract class PlayingTests
         () => $"\"{button}\" never came",
         patience);
 
-    private void WaitFor(ShownWindow window, string button) =>
+    private protected void WaitFor(ShownWindow window, string button) =>
         Wait.Until(() => _buttons[button].IsShownIn(window), () => $"\"{button}\" is not on the screen");
 
     private void TapAwayNotice(ShownWindow window)
@@ -233,7 +233,7 @@ public abstract class PlayingTests
         Wait.Until(() => !_buttons.RedNotice.IsShownIn(window), () => "The notice was not tapped away");
     }
 
-    private void Tap(ShownWindow window, params string[] buttons)
+    private protected void Tap(ShownWindow window, params string[] buttons)
     {
         foreach (var button in buttons)
         {
@@ -242,5 +242,5 @@ public abstract class PlayingTests
         }
     }
 
-    private sealed record Stored(int Level, int Coins, string Hats, string Worn, string Language, bool Sound);
+    private protected sealed record Stored(int Level, int Coins, string Hats, string Worn, string Language, bool Sound);
 }
