@@ -51,10 +51,14 @@ public static class Typefaces
     {
         using var pe = new PEReader(file, PEStreamOptions.LeaveOpen);
         var metadata = pe.GetMetadataReader();
-        var entry = metadata.ManifestResources.Select(metadata.GetManifestResource)
-            .FirstOrDefault(candidate => metadata.GetString(candidate.Name) == resource);
-        if (entry.Name.IsNil || !pe.PEHeaders.TryGetDirectoryOffset(pe.PEHeaders.CorHeader!.ResourcesDirectory, out var resources))
-            throw new FileNotFoundException($"The font package has no {resource}");
-        return resources + entry.Offset + sizeof(int);
+        foreach (var handle in metadata.ManifestResources)
+        {
+            var entry = metadata.GetManifestResource(handle);
+            if (metadata.GetString(entry.Name) == resource
+                && pe.PEHeaders.TryGetDirectoryOffset(pe.PEHeaders.CorHeader!.ResourcesDirectory, out var resources))
+                return resources + entry.Offset + sizeof(int);
+        }
+
+        throw new FileNotFoundException($"The font package has no {resource}");
     }
 }
