@@ -31,5 +31,5 @@ public sealed class PlayingLinuxBuildTests : PlayingTests
         Assert.Equal("Fez 1, Crown 1", saved.Hats);
     }
 
-    private protected override IMachine NewMachine() => new LinuxBuildMachine();
+    private protected override IMachine NewMachine() => NativeMachine.WithLinuxBuild();
 }
