@@ -51,12 +51,14 @@ public static class Typefaces
     {
         using var pe = new PEReader(file, PEStreamOptions.LeaveOpen);
         var metadata = pe.GetMetadataReader();
-        foreach (var handle in metadata.ManifestResources)
+        if (pe.PEHeaders.TryGetDirectoryOffset(pe.PEHeaders.CorHeader!.ResourcesDirectory, out var resources))
         {
-            var entry = metadata.GetManifestResource(handle);
-            if (metadata.GetString(entry.Name) == resource
-                && pe.PEHeaders.TryGetDirectoryOffset(pe.PEHeaders.CorHeader!.ResourcesDirectory, out var resources))
-                return resources + entry.Offset + sizeof(int);
+            foreach (var handle in metadata.ManifestResources)
+            {
+                var entry = metadata.GetManifestResource(handle);
+                if (metadata.GetString(entry.Name) == resource)
+                    return resources + entry.Offset + sizeof(int);
+            }
         }
 
         throw new FileNotFoundException($"The font package has no {resource}");
